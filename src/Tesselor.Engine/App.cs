@@ -1,0 +1,3 @@
+namespace Tesselor.Engine;
+
+public sealed class App;
