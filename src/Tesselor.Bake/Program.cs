@@ -1,1 +1,33 @@
-return 0;
+namespace Tesselor.Bake;
+
+/// <summary>Without arguments, bakes whatever is out of date; with step names, bakes those steps regardless.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        try
+        {
+            Bake(new Bakery(Bakery.RepositoryRoot), args);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
+        {
+            Console.Error.WriteLine($"bake: {e.Message}");
+            return 1;
+        }
+    }
+
+    static void Bake(Bakery bakery, string[] names)
+    {
+        var steps = bakery.Steps;
+        var known = steps.Select(step => step.Name).ToList();
+        if (names.Except(known).FirstOrDefault() is { } unknown)
+            throw new ArgumentException($"There is no step \"{unknown}\"; the steps are {string.Join(", ", known)}.");
+
+        foreach (var step in steps.Where(step => names is [] ? !bakery.IsFresh(step) : names.Contains(step.Name)))
+        {
+            bakery.Bake(step);
+            Console.WriteLine($"baked {step.Name}");
+        }
+    }
+}
