@@ -18,29 +18,29 @@ public struct TrayLayout
     int maxDicX;
     bool firstLineClosed;
 
-    /// <summary>The slots of the pieces' anchors, for as many pieces as fit before the first that does not.</summary>
-    public static List<Hex> PlacePiecePosition(IEnumerable<TrayPiece> pieces)
+    /// <summary>Lays the pieces out in the given order, and stops at the first that finds no slot.</summary>
+    /// <param name="pieces">The pieces.</param>
+    /// <param name="slots">Receives the slot of each placed piece's anchor.</param>
+    public static bool PlacePiecePosition(IReadOnlyList<TrayPiece> pieces, Hex[] slots)
     {
         var layout = new TrayLayout();
-        var slots = new List<Hex>();
-        foreach (var piece in pieces)
+        for (var i = 0; i < pieces.Count; i++)
         {
-            if (layout.PlaceHexaPosition(piece) is not { } slot)
-                break;
-            slots.Add(slot);
+            if (layout.PlaceHexaPosition(pieces[i]) is not { } slot)
+                return false;
+            slots[i] = slot;
         }
-        return slots;
+        return true;
     }
 
     /// <summary>
-    /// Tries the pieces in one order after another, the given one first, and leaves out every order that starts like one
-    /// that failed. Gives the slots of the first order that fits, by the pieces' given positions, or null.
+    /// Tries one order after another, the given one first, and leaves out every order that starts like one that failed.
+    /// The slots are those of the first order that fits, or of each piece's last attempt.
     /// </summary>
-    public static Hex[]? SearchOrders(IReadOnlyList<TrayPiece> pieces, int limit = SearchLimit)
+    public static bool SearchOrders(IReadOnlyList<TrayPiece> pieces, Hex[] slots, int limit = SearchLimit)
     {
         int[] order = [.. Enumerable.Range(0, pieces.Count)];
-        var slots = new Hex[pieces.Count];
-        return PlaceFrom(0, new TrayLayout()) ? slots : null;
+        return PlaceFrom(0, new TrayLayout());
 
         bool PlaceFrom(int position, TrayLayout before)
         {
@@ -48,10 +48,11 @@ public struct TrayLayout
             {
                 (order[position], order[i]) = (order[i], order[position]);
                 var layout = before;
-                if (layout.PlaceHexaPosition(pieces[order[position]]) is { } slot && PlaceFrom(position + 1, layout))
+                if (layout.PlaceHexaPosition(pieces[order[position]]) is { } slot)
                 {
                     slots[order[position]] = slot;
-                    return true;
+                    if (PlaceFrom(position + 1, layout))
+                        return true;
                 }
                 (order[position], order[i]) = (order[i], order[position]);
             }
