@@ -1,0 +1,49 @@
+namespace Tesselor.Engine;
+
+/// <summary>One line of typed text, shown in a label that becomes its child.</summary>
+public class InputField : Node, IPressHandler
+{
+    const float Margin = 16;
+
+    readonly Label label;
+    readonly Image caret;
+
+    public InputField(Label label)
+    {
+        CatchesPointer = true;
+        label.Align = Align.Start;
+        label.ShrinksToFit = true;
+        this.label = Add(label.FillX(Margin, Margin));
+        caret = Add(new Image(label.Colour).Sized(3, label.FontSize).Hidden());
+    }
+
+    public string Text { get => label.Text; set => label.Text = value; }
+    public int MaxLength { get; set; } = 32;
+
+    /// <summary>Runs when Enter is pressed.</summary>
+    public Action<string>? OnSubmit { get; set; }
+
+    protected internal override void Update()
+    {
+        caret.Active = App.Current.Input.Focused == this;
+        caret.Left(Margin + label.TextSize.X + caret.Width);
+    }
+
+    internal void Type(char character)
+    {
+        if (!char.IsControl(character) && Text.Length < MaxLength)
+            Text += character;
+    }
+
+    internal void Press(Key key)
+    {
+        if (key == Key.Backspace && Text.Length > 0)
+            Text = Text[..^1];
+        if (key is Key.Enter or Key.Escape)
+            App.Current.Input.Focused = null;
+        if (key == Key.Enter)
+            OnSubmit?.Invoke(Text);
+    }
+
+    void IPressHandler.OnPointerDown(PointerEvent eventData) => App.Current.Input.Focused = this;
+}
