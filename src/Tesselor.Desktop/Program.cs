@@ -1,1 +1,1 @@
-return 0;
+return Tesselor.Desktop.CommandLine.Run(args);

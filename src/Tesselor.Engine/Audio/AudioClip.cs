@@ -1,27 +1,27 @@
 namespace Tesselor.Engine;
 
-/// <summary>A PCM WAV file. The host reads the samples; the engine needs only the length, in seconds.</summary>
-public sealed record AudioClip(string Name, string File, float Length)
+/// <summary>A WAV file of 16-bit PCM, and where in it the samples lie. The host reads them.</summary>
+public sealed record AudioClip(string Name, string File, int Channels, int SampleRate, long SampleStart, int SampleBytes)
 {
+    /// <summary>In seconds.</summary>
+    public float Length => (float)SampleBytes / (SampleRate * Channels * sizeof(short));
+
     internal static AudioClip Read(string file)
     {
-        const int FileHeader = 12, ByteRateOffset = 8;
+        const int FileHeader = 12;
 
         using var reader = new BinaryReader(System.IO.File.OpenRead(file));
-        var bytesPerSecond = 1;
+        var (channels, sampleRate) = (1, 1);
         for (long chunk = FileHeader; ;)
         {
             reader.BaseStream.Position = chunk;
-            var (id, size) = (reader.ReadBytes(4), reader.ReadUInt32());
+            var (id, size, start) = (reader.ReadBytes(4), reader.ReadUInt32(), reader.BaseStream.Position);
             if ("data"u8.SequenceEqual(id))
-                return new(Path.GetFileNameWithoutExtension(file), file, (float)size / bytesPerSecond);
+                return new(Path.GetFileNameWithoutExtension(file), file, channels, sampleRate, start, (int)size);
 
-            chunk = reader.BaseStream.Position + size + size % 2;
+            chunk = start + size + size % 2;
             if ("fmt "u8.SequenceEqual(id))
-            {
-                reader.BaseStream.Position += ByteRateOffset;
-                bytesPerSecond = reader.ReadInt32();
-            }
+                (_, channels, sampleRate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
         }
     }
 }

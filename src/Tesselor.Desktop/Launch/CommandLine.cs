@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+
+namespace Tesselor.Desktop;
+
+/// <summary>What the executable can be asked to do. A tool is one more entry among the subcommands.</summary>
+static class CommandLine
+{
+    const int Failed = 1, Misused = 2;
+
+    public static int Run(string[] arguments)
+    {
+        var root = new RootCommand("Tesselor: fill the board with the pieces.");
+        Options.AddTo(root);
+        root.SetAction(Play);
+
+        var parsed = root.Parse(arguments);
+        if (parsed.Action is ParseErrorAction)
+            return Refuse($"{parsed.Errors[0].Message} See tesselor --help.", Misused);
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (LaunchException error)
+        {
+            return Refuse(error.Message, Failed);
+        }
+    }
+
+    static void Play(ParseResult parsed)
+    {
+        var settings = Options.LoadSettings(parsed);
+        using var folder = new DataFolder(parsed.GetValue(Options.DataDir) ?? DataFolder.Default);
+        using var host = new DesktopHost(folder.Path, parsed.GetValue(Options.Size));
+        host.Run(app =>
+        {
+            app.Provide(settings);
+            // JOIN: LocalServiceSet.Install(app) and the start scene, as TestGame does
+        });
+    }
+
+    static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"tesselor: {reason.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+}

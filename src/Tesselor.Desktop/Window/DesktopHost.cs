@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Numerics;
+
+namespace Tesselor.Desktop;
+
+/// <summary>Runs the game in a window. It draws only what has changed, and sleeps while nothing does.</summary>
+sealed class DesktopHost : IHost, IDisposable
+{
+    // Once nothing has stirred for a while, frames come only as often as timers and music need them, or at the next input.
+    const double DozeAfter = 0.5;
+    const int DozeMilliseconds = 30;
+
+    readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
+    readonly WindowEvents events = new();
+    readonly Speaker speaker = new();
+    readonly Surface surface;
+    readonly Renderer renderer;
+    bool quitRequested;
+
+    public DesktopHost(string dataFolder, WindowSize? size)
+    {
+        DataFolder = dataFolder;
+        surface = new(size);
+        renderer = new(surface.Device);
+    }
+
+    public TimeProvider Clock => TimeProvider.System;
+    public double Elapsed => sinceLaunch.Elapsed.TotalSeconds;
+    public string DataFolder { get; }
+    public string AssetFolder => Installation.Assets;
+    public Vector2 WindowSize => surface.Size.ToVector();
+    public ITextMetrics TextMetrics => Fonts.Shared;
+    public IAudioDevice Audio => speaker;
+
+    /// <summary>Starts a run with <paramref name="start"/>, and returns when it has been quit.</summary>
+    public void Run(Action<App> start)
+    {
+        using var signals = new QuitSignals();
+        using var app = new App(this);
+        start(app);
+        surface.Show();
+
+        for (var stirredAt = Elapsed; !(quitRequested || events.WasClosed || signals.Received);)
+        {
+            var began = Elapsed;
+            var hadInput = events.Gather();
+            app.Tick();
+            speaker.Update(suspended: app.IsPaused);
+            var hasDrawn = !app.IsPaused && Draw(app);
+            if (hadInput || hasDrawn)
+                stirredAt = began;
+            Rest(began, dozes: began - stirredAt > DozeAfter);
+        }
+        app.Quit();
+    }
+
+    public bool TryNextEvent(out HostEvent next) => events.TryTake(out next);
+
+    public void WriteLog(LogLevel level, string message) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+
+    public void ReportUnhandled(Exception error) => Console.Error.WriteLine($"Unhandled error: {error}");
+
+    public void SetClipboard(string text) => Sdl.SetClipboardText(text);
+
+    public byte[] Screenshot()
+    {
+        var png = renderer.Capture(App.Current.Draw(), surface.Size);
+        // The window itself has still to be given this picture.
+        App.Current.Stage.Invalidate();
+        return png;
+    }
+
+    public void RequestQuit() => quitRequested = true;
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        renderer.Dispose();
+        surface.Dispose();
+    }
+
+    bool Draw(App app)
+    {
+        if (!app.Stage.HasChanged && !events.WasExposed && renderer.IsSettled)
+            return false;
+        events.WasExposed = false;
+        surface.BeginFrame();
+        renderer.Draw(app.Draw());
+        surface.Device.Present();
+        return true;
+    }
+
+    void Rest(double frameBegan, bool dozes)
+    {
+        if (dozes)
+        {
+            Sdl.WaitForEvent(DozeMilliseconds);
+            return;
+        }
+
+        // Where presenting waits for the display nothing is left; rounding down keeps us from missing its next picture.
+        var left = (int)(1000 * (frameBegan + surface.RefreshPeriod - Elapsed));
+        if (left > 0)
+            Thread.Sleep(left);
+    }
+}

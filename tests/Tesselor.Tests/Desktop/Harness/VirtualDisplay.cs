@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.Drawing;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tesselor.Tests.Desktop;
+
+/// <summary>An X server of a test's own, with a window manager, whose screen can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1920;
+    public const int Height = 1200;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tesselor-display-");
+    readonly ChildProcess server;
+    readonly ChildProcess windowManager;
+    readonly SafeFileHandle screen;
+    readonly long firstPixel;
+
+    public VirtualDisplay()
+    {
+        server = new("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"]);
+        Patience.Until(() => server.Output.Length > 0, "Xvfb");
+        Name = $":{server.Output[0]}";
+
+        windowManager = new("openbox", ["--sm-disable", "--startup", "echo ready"], ("DISPLAY", Name));
+        Patience.Until(() => windowManager.Output.Contains("ready"), "the window manager");
+
+        // The screen is an XWD file: a header, a colour table of 12 bytes an entry, then the pixels.
+        screen = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        Span<byte> header = stackalloc byte[80];
+        RandomAccess.Read(screen, header, 0);
+        firstPixel = BinaryPrimitives.ReadInt32BigEndian(header) + 12 * BinaryPrimitives.ReadInt32BigEndian(header[76..]);
+    }
+
+    /// <summary>The value of DISPLAY that leads here.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display and returns the lines it printed.</summary>
+    public string[] Xdotool(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments, ("DISPLAY", Name));
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
+    public Screenshot Capture(Rectangle area)
+    {
+        var pixels = new int[area.Width * area.Height];
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = MemoryMarshal.AsBytes(pixels.AsSpan(y * area.Width, area.Width));
+            RandomAccess.Read(screen, row, firstPixel + 4L * ((area.Y + y) * Width + area.X));
+        }
+        return new(area.Width, area.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        windowManager.Dispose();
+        // Asked rather than killed, so that it removes its socket.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
