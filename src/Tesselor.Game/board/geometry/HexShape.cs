@@ -13,6 +13,15 @@ public static class HexShape
     /// <summary>The same cells in the same order, moved so that the anchor is (0, 0).</summary>
     public static Hex[] FromAnchor(this IReadOnlyCollection<Hex> cells) => cells.Moved(default(Hex) - cells.Anchor());
 
+    /// <summary>The cell to subtract from a shape to bring it up against column and row 0.</summary>
+    public static Hex Corner(this IReadOnlyCollection<Hex> cells)
+    {
+        if (cells.Count == 0)
+            return default;
+        var column = new Hex(cells.Min(cell => cell.X), 0);
+        return column with { Y = cells.Min(cell => (cell - column).Y) };
+    }
+
     public static Hex[] Moved(this IEnumerable<Hex> cells, Hex by) => [.. cells.Select(cell => cell + by)];
 
     /// <summary>Turned anticlockwise by 60 degrees a turn.</summary>

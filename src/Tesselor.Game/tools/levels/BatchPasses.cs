@@ -1,0 +1,112 @@
+using Tesselor.Board;
+using Tesselor.Data;
+
+namespace Tesselor.Tools;
+
+/// <summary>Runs the batch passes over a store, a level at a time. A pass writes its file after its last step.</summary>
+public sealed class BatchPasses(DataManager store, Action<string> report)
+{
+    /// <summary>Levels up to this id have shipped, so the duplicate checks leave them alone.</summary>
+    const int LastShippedId = 2200;
+
+    /// <summary>The levels with added pieces that the duplicate checks have met.</summary>
+    public int DCNum { get; private set; }
+
+    /// <summary>Of those, the ones that have not shipped.</summary>
+    public int AddDCNum { get; private set; }
+
+    /// <summary>A line for each duplicate with added pieces.</summary>
+    public string SameAddDC { get; private set; } = "";
+
+    /// <summary>The pass over the levels after the given id. It runs as far as its steps are taken.</summary>
+    public IEnumerable<PassStep> Run(BatchPass pass, int afterId = 0) => pass switch
+    {
+        BatchPass.CheckAllPiecesApart => CheckPieceApart(afterId),
+        <= BatchPass.CheckXY => CheckTransform((Mirror)(pass - BatchPass.Check), afterId),
+        _ => SaveTransform((Mirror)(pass - BatchPass.SaveAll), afterId),
+    };
+
+    IEnumerable<PassStep> CheckPieceApart(int afterId)
+    {
+        foreach (var level in store.LevelList.FindAll(level => level.ID > afterId))
+        {
+            foreach (var _ in level.NormalList.Where(piece => !piece.Cells().IsConnected()))
+                report($"-----PieceApart: {level.ID}");
+            yield return new PassStep(level);
+        }
+    }
+
+    IEnumerable<PassStep> CheckTransform(Mirror mirror, int afterId)
+    {
+        foreach (var stored in store.LevelList.FindAll(level => level.ID > afterId).Where(store.LevelList.Contains))
+        {
+            var level = Rebuild(stored, mirror);
+            DCNum += level.AddList.Count > 0 ? 1 : 0;
+            if (level.ID > LastShippedId)
+                CheckLateLevel(level);
+            yield return new PassStep(level);
+        }
+
+        report($"DC关卡：{DCNum}\n增加的DC关卡：{AddDCNum}\n{SameAddDC}");
+        foreach (var (index, level) in store.LevelList.Index())
+            level.ID = index + 1;
+        store.SaveData();
+    }
+
+    void CheckLateLevel(LevelData level)
+    {
+        var hasAdded = level.AddList.Count > 0;
+        AddDCNum += hasAdded ? 1 : 0;
+        var sameId = store.CheckSameContent(level);
+        if (sameId <= 0 || sameId == level.ID)
+            return;
+
+        var line = $"{level.ID}和{sameId}重复";
+        report(line);
+        SameAddDC += hasAdded ? line + "\n" : "";
+        store.LevelList.RemoveAt(Math.Max(IndexOf(sameId), IndexOf(level.ID)));
+
+        int IndexOf(int id) => store.LevelList.FindIndex(stored => stored.ID == id);
+    }
+
+    IEnumerable<PassStep> SaveTransform(Mirror mirror, int afterId)
+    {
+        var target = mirror == Mirror.None ? store : store.Fork();
+        for (var i = 0; i < target.LevelList.Count; i++)
+        {
+            if (target.LevelList[i].ID <= afterId)
+                continue;
+
+            var level = Rebuild(target.LevelList[i], mirror);
+            var fits = TrayFit.ChangePieceOrder(level);
+            if (!fits)
+                report($"{level.ID}: {TrayFit.NoRoom}");
+            level.ID = i + 1;
+            target.LevelList[i] = level;
+            yield return new PassStep(level, fits);
+        }
+
+        target.SaveData(mirror);
+    }
+
+    /// <summary>A copy of the level as the editor would save it.</summary>
+    static LevelData Rebuild(LevelData level, Mirror mirror)
+    {
+        if (mirror != Mirror.None && level.NormalList.Count == 0)
+            throw new ToolException($"Level {level.ID} has no piece to mirror; paint it or delete its line.");
+
+        return LevelCells.Of(level).Transformed(mirror switch
+        {
+            Mirror.X => ChangeXData,
+            Mirror.Y => ChangeYData,
+            Mirror.XY => ChangeXYData,
+            _ => cell => cell,
+        }).ToLevelData(level.ID);
+    }
+
+    static Hex ChangeXData(Hex cell) => cell.MirroredX();
+
+    static Hex ChangeYData(Hex cell) => cell.MirroredY();
+
+    static Hex ChangeXYData(Hex cell) => cell.Turned(Hex.Sides / 2);
+}
