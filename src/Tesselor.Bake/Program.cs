@@ -1,16 +1,24 @@
+using Tesselor.Tools;
+
 namespace Tesselor.Bake;
 
-/// <summary>Without arguments, bakes whatever is out of date; with step names, bakes those steps regardless.</summary>
+/// <summary>
+/// Without arguments, bakes whatever is out of date; with step names, bakes those steps regardless; with --make-levels, runs
+/// the level maker instead.
+/// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
         try
         {
-            Bake(new Bakery(Bakery.RepositoryRoot), args);
+            if (args is ["--make-levels"])
+                LevelMaker.Remake(Path.Combine(Bakery.RepositoryRoot, "content"), Console.WriteLine);
+            else
+                Bake(new Bakery(Bakery.RepositoryRoot), args);
             return 0;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
+        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException or ToolException)
         {
             Console.Error.WriteLine($"bake: {e.Message}");
             return 1;

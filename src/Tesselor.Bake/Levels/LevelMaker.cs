@@ -7,6 +7,7 @@ namespace Tesselor.Bake;
 /// <summary>Makes levels that have one solution, fit the tray and repeat no other. The same seed makes the same levels.</summary>
 public sealed class LevelMaker
 {
+    const int Seed = 1;
     const int CutsPerBoard = 400;
     const int StoneEvery = 6;
 
@@ -26,6 +27,14 @@ public sealed class LevelMaker
         uses = new int[outlines.Count];
         var familySizes = outlines.CountBy(outline => outline.Family).ToDictionary();
         appeal = [.. outlines.Select(outline => Appeal(outline) / Math.Sqrt(familySizes[outline.Family]))];
+    }
+
+    /// <summary>Remakes the main tool file from the drawings in the content folder.</summary>
+    public static void Remake(string content, Action<string> report)
+    {
+        var outlines = Outlines.All(Sketch.ReadAll(Path.Combine(content, "levels", "figures.txt")));
+        var opening = Sketch.ReadAll(Path.Combine(content, "levels", "opening.txt")).ConvertAll(sketch => sketch.Level);
+        ToolFile.Of(content, Mirror.None).Write(new LevelMaker(outlines, Seed).MakeSet(opening, Recipe.Set, report));
     }
 
     /// <summary>The whole set in the order of its ids: the opening, then a slope on which neighbouring piece counts overlap.</summary>
@@ -86,10 +95,9 @@ public sealed class LevelMaker
 
     static string Key(LevelCells level) => Shapes.FreeKey(level.Pieces, level.Stones);
 
-    /// <summary>Pictures please most, then the shapes with the most symmetry, above all from left to right.</summary>
+    /// <summary>Symmetry pleases, above all from left to right.</summary>
     static double Appeal(Outline outline) =>
-        (outline.Family == Outlines.Figure ? 12 : 1) * outline.Cells.Symmetries().Count
-        * (outline.Cells.IsUnchangedBy(cell => cell.MirroredX()) ? 3 : 1);
+        outline.Favour * outline.Cells.Symmetries().Count * (outline.Cells.IsUnchangedBy(cell => cell.MirroredX()) ? 3 : 1);
 
     static bool HasGoodPieces(LevelCells level)
     {

@@ -2,15 +2,12 @@ using Tesselor.Board;
 
 namespace Tesselor.Bake;
 
-/// <summary>The shape of a board, and the family of shapes it belongs to.</summary>
-public sealed record Outline(string Family, Hex[] Cells);
+/// <summary>The shape of a board, its family, and how much the maker should favour that family.</summary>
+public sealed record Outline(Hex[] Cells, string Family, double Favour);
 
 /// <summary>Every board shape that the level maker may cut up.</summary>
 public static class Outlines
 {
-    /// <summary>The family of the boards that are drawn by hand.</summary>
-    public const string Figure = "figure";
-
     const int FewestCells = 10;
     const int MostCells = 55;
 
@@ -24,28 +21,28 @@ public static class Outlines
     {
         var convex = Convex();
         var wheels = Wheels().ToList();
-        (string Family, IEnumerable<Hex[]> Shapes)[] families =
+        (string Name, double Favour, IEnumerable<Hex[]> Shapes)[] families =
         [
-            ("hexagon", convex.Where(shape => Corners(shape) == 6)),
-            ("diamond", convex.Where(shape => Corners(shape) == 4 && shape.IsUnchangedBy(cell => cell.Turned(3)))),
-            ("gem", convex),
-            ("ring", convex.SelectMany(Rings)),
-            ("arrow", Arrows()),
-            ("hourglass", Hourglasses()),
-            ("flower", Flowers()),
-            ("star", wheels.Where(IsMirrored)),
-            ("pinwheel", wheels.Where(shape => shape.IsUnchangedBy(cell => cell.Turned(1)))),
-            ("cross", Crosses(convex)),
-            ("twist", Twists(convex)),
-            ("crest", Crests(convex)),
+            ("hexagon", 4, convex.Where(shape => Corners(shape) == 6)),
+            ("diamond", 5, convex.Where(shape => Corners(shape) == 4 && shape.IsUnchangedBy(cell => cell.Turned(3)))),
+            ("gem", 4, convex),
+            ("ring", 5, convex.SelectMany(Rings)),
+            ("arrow", 1, Arrows()),
+            ("hourglass", 1, Hourglasses()),
+            ("flower", 1.5, Flowers()),
+            ("star", 1, wheels.Where(IsMirrored)),
+            ("pinwheel", 1, wheels.Where(shape => shape.IsUnchangedBy(cell => cell.Turned(1)))),
+            ("cross", 1, Crosses(convex)),
+            ("twist", 0.5, Twists(convex)),
+            ("crest", 1, Crests(convex)),
         ];
 
-        var drawn = figures.Select(figure => new Outline(Figure, figure.Level.Outline));
+        var drawn = figures.Select(figure => new Outline(figure.Level.Outline, "figure", 16));
         var computed = families.SelectMany(family => family.Shapes
             .Where(shape => shape.Length is >= FewestCells and <= MostCells && shape.FitsCanvas())
             .DistinctBy(Shapes.Key).Where(shape => IsSolid(shape) && StandsWell(shape))
-            .Select(shape => new Outline(family.Family, shape))).ToList();
-        var lace = computed.SelectMany(outline => Lace(outline.Cells)).Select(shape => new Outline("lace", shape));
+            .Select(shape => new Outline(shape, family.Name, family.Favour))).ToList();
+        var lace = computed.SelectMany(outline => Lace(outline.Cells)).Select(shape => new Outline(shape, "lace", 0.25));
         return [.. drawn.Concat(computed).Concat(lace).DistinctBy(outline => outline.Cells.Key())];
     }
 

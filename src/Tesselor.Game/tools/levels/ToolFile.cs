@@ -34,12 +34,7 @@ public sealed class ToolFile(string toolDir, string name)
     public void Write(IEnumerable<LevelData> levels) =>
         Write(string.Join('\n', levels.Select(level => $"{level.ID}\t{(level.AddList.Count > 0 ? 1 : 0)}\t{MapOf(level)}")));
 
-    public void Write(string text)
-    {
-        // JOIN: AtomicFile.Write(Path, text);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        File.WriteAllText(Path, text);
-    }
+    public void Write(string text) => AtomicFile.Write(Path, text);
 
     string Remedy => name switch
     {
