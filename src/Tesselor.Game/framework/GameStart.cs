@@ -1,0 +1,99 @@
+using Tesselor.Store;
+
+namespace Tesselor.Framework;
+
+/// <summary>Starts the game up behind the loading screen, and tells it when the app comes, goes and quits.</summary>
+public sealed class GameStart : Node
+{
+    static readonly PerRun<bool> isStarted = new();
+    static readonly PerRun<bool> firstOpen = new();
+    static readonly PerRun<DateTime> startTime = new();
+
+    readonly LoadingAnimToEventParams loading = new();
+
+    /// <summary>Start-up has finished.</summary>
+    public static bool IsStarted => isStarted.Value;
+
+    /// <summary>This is the run that gave a new player the starting stock.</summary>
+    public static bool isFirstOpen => firstOpen.Value;
+
+    /// <summary>The local time at which start-up finished.</summary>
+    public static DateTime GameStartTime => startTime.Value;
+
+    /// <summary>Readies what everything else relies on: the saves' key, the clock and the audio.</summary>
+    public static void InitCore()
+    {
+        // JOIN: StorageHelp.StorageKey = AppConfig.Keys.Storage;
+        // JOIN: DateTimeUtil.IsDebug = AppConfig.debugMode;
+        AudioMng.Instance.Init("Audio/Music/", "Audio/Sound/");
+        NTPLocalTime.Instance.UpdateTimeOffsetFromNTP().Forget();
+    }
+
+    // JOIN: public static ISConfig GetISConfig() => ForStore(AppConfig.IS.Amazon, AppConfig.IS.GP, AppConfig.IS.Apple);
+
+    // JOIN: public static AdMobConfig GetAdMobConfig() => ForStore(AppConfig.AdMob.Amazon, AppConfig.AdMob.GP, AppConfig.AdMob.Apple);
+
+    protected override void OnStart() => StartUp().Forget();
+
+    protected override void OnAppPause(bool paused) => Log.Info($"GameStart OnAppPause: {paused}");
+
+    protected override void OnAppFocus(bool focused)
+    {
+        Log.Info($"GameStart OnAppFocus: {focused}");
+        TrackEvent change = focused ? new EnterForegroundTrackEvent() : new EnterBackgroundTrackEvent();
+        change.Trigger();
+        // JOIN: NotificationManager.UnregisterAllNotifications();
+        // JOIN: if (!focused) NotificationManager.RegisterNotifications();
+    }
+
+    protected override void OnAppQuit()
+    {
+        Log.Info("GameStart OnAppQuit");
+        new ApplicationQuitTrackEvent().Trigger();
+    }
+
+    async Task StartUp()
+    {
+        InitCore();
+        // JOIN: GMTools.StartGM();
+        Util.CloseLogStackTrace();
+        // JOIN: IOS14ATT.RequestTrackingAuthorization();
+        UIHelp.Open(UIName.LoadingUI);
+
+        // JOIN: await FirebaseSDK.Init();
+        // JOIN: await RemoteConfigClient.Fetch();
+        ReportProgress(0.4f);
+
+        // JOIN: AdMng.Instance.Init(DataMng.Instance.PlayerData.Id, GetISConfig(), GetAdMobConfig());
+        // JOIN: TrackMng.Instance.Init();
+        ReportProgress(0.440625f);
+
+        // JOIN: await GameTable.Init("Table");
+        // JOIN: DataMngHelp.FixPlayerLevel();
+        ReportProgress(0.66875f);
+
+        // JOIN: firstOpen.Value = DataMngHelp.SetDefault();
+        LogicMng.Instance.Init();
+        // JOIN: LogicMng.Instance.SettingLogic.StartAudioBySetting();
+        UIHelp.UpdateLogicCashToDisplay();
+        // JOIN: NotificationManager.UnregisterAllNotifications();
+        startTime.Value = DateTimeUtil.Now;
+        ReportProgress(0.96875f);
+
+        isStarted.Value = true;
+        new AppOpenTrackEvent().Trigger();
+    }
+
+    void ReportProgress(float progress)
+    {
+        loading.progress = progress;
+        QelEventManager.Instance.SendEventMessage(QelEventName.LoadingAnimTo, loading);
+    }
+
+    static T ForStore<T>(T amazon, T gp, T apple) => Util.GetIapProvider() switch
+    {
+        IapProvider.Amazon => amazon,
+        IapProvider.GP => gp,
+        _ => apple,
+    };
+}

@@ -1,0 +1,51 @@
+namespace Tesselor.Framework;
+
+/// <summary>Owns one of each of the game's rule objects, created in the order in which they stand here.</summary>
+public sealed class LogicMng
+{
+    static readonly PerRun<LogicMng> instance = new(() => new LogicMng());
+
+    // JOIN: public readonly CheckPopupLogic CheckPopupLogic = new();
+    // JOIN: public readonly ChapterLogic ChapterLogic = new();
+    // JOIN: public readonly ShopLogic ShopLogic = new();
+    // JOIN: public readonly IAPLogic IAPLogic = new();
+    // JOIN: public readonly LevelStatLogic LevelStatLogic = new();
+    // JOIN: public readonly PlayerStatLogic PlayerStatLogic = new();
+    // JOIN: public readonly AdLogic AdLogic = new();
+    // JOIN: public readonly RateLogic RateLogic = new();
+    // JOIN: public readonly DCLogic DCLogic = new();
+    // JOIN: public readonly RemoveAdLogic RemoveAdLogic = new();
+    // JOIN: public readonly OfferLogic OfferLogic = new();
+    // JOIN: public readonly DCUnlockLogic DCUnlockLogic = new();
+    // JOIN: public readonly DCRecommendLogic DCRecommendLogic = new();
+    // JOIN: public readonly UpdateAppLogic UpdateAppLogic = new();
+    // JOIN: public readonly UpdateAppRewardLogic UpdateAppRewardLogic = new();
+    // JOIN: public readonly DailyRewardLogic DailyRewardLogic = new();
+    // JOIN: public readonly ClearLogic ClearLogic = new();
+    // JOIN: public readonly GuideLogic GuideLogic = new();
+    // JOIN: public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
+    // JOIN: public readonly UserTypeLogic UserTypeLogic = new();
+    // JOIN: public readonly SettingLogic SettingLogic = new();
+    // JOIN: public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
+    // JOIN: public readonly ArrangeLevelLogic ArrangeLevelLogic = new();
+    // JOIN: public readonly HintLogic HintLogic = new();
+    // JOIN: public readonly AllowTrackingLogic AllowTrackingLogic = new();
+
+    public static LogicMng Instance => instance.Value;
+
+    /// <summary>Starts those that need it. The order decides who hears an event first.</summary>
+    public void Init()
+    {
+        // JOIN: CheckPopupLogic.Init();
+        // JOIN: IAPLogic.Init(false);
+        // JOIN: AdLogic.Init();
+        // JOIN: LevelDiffAutoAdaptor.Init();
+        // JOIN: LevelStatLogic.Init();
+        // JOIN: PlayerStatLogic.Init();
+        // JOIN: RateLogic.Init();
+        // JOIN: GuideLogic.Init();
+        // JOIN: TurnOnNotificationLogic.Init();
+        // JOIN: OfferLogic.Init();
+        // JOIN: AllowTrackingLogic.Init();
+    }
+}

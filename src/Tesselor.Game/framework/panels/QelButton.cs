@@ -1,0 +1,26 @@
+namespace Tarnwick.UI;
+
+/// <summary>A button that passes on only its first click, until it is reset.</summary>
+public class QelButton : Button
+{
+    public bool oneClick = true;
+    public Label? buttonTxt;
+
+    bool isClick;
+
+    /// <summary>What a click does once the button has been used.</summary>
+    public Action? ButtonGrayHandler { get; set; }
+
+    public void ResetButton() => isClick = false;
+
+    protected override void Click()
+    {
+        if (oneClick && isClick)
+        {
+            ButtonGrayHandler?.Invoke();
+            return;
+        }
+        isClick |= oneClick;
+        base.Click();
+    }
+}

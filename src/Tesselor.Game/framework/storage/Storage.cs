@@ -1,0 +1,36 @@
+namespace Tarnwick.Data;
+
+/// <summary>A record that survives a restart: its public members are saved. List each kind in <see cref="SaveJson"/>.</summary>
+public abstract class Storage
+{
+    static readonly PerRun<string> loadingName = new(() => "");
+
+    /// <summary>The name of the record that is being read, or "".</summary>
+    public static string LoadingName
+    {
+        get => loadingName.Value;
+        set => loadingName.Value = value;
+    }
+
+    /// <summary>How often the record was asked to save since its current save began; 0 between saves.</summary>
+    internal int PendingSaves { get; set; }
+
+    /// <summary>The simple name of the record's class, which also names its file.</summary>
+    public abstract string GetName();
+
+    /// <summary>Runs on the record that the file's content is about to replace.</summary>
+    public virtual void BeforeLoad() { }
+
+    /// <summary>Runs on the record that was just read.</summary>
+    public virtual void AfterLoad() { }
+
+    public virtual void AfterSave() { }
+
+    /// <summary>Throws when a record just read holds something that would crash the game; its file then counts as damaged.</summary>
+    public virtual void Validate() { }
+
+    public void Save() => StorageHelp.Save(this);
+
+    /// <summary>Whether this record's file is being read, so that its setters are not reporting real changes.</summary>
+    public bool IsLoading() => LoadingName == GetName();
+}

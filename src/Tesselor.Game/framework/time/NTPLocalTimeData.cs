@@ -1,0 +1,26 @@
+namespace Tesselor.Framework;
+
+/// <summary>The trusted clock's anchor: a moment at which it knew how far off the device's clock was. All in seconds.</summary>
+public sealed class NTPLocalTimeData : Storage
+{
+    /// <summary>The device's time, since 1970 UTC.</summary>
+    public long LastTimestamp;
+
+    public long LastUptime;
+
+    /// <summary>The device's time minus the real time.</summary>
+    public long LastOffset;
+
+    /// <summary>The boot that <see cref="LastUptime"/> counts from.</summary>
+    public string LastBootId = "";
+
+    public override string GetName() => nameof(NTPLocalTimeData);
+
+    public override void Validate()
+    {
+        // An offset that no clock can have would push every date out of range.
+        const long limit = 500L * 365 * Constants.OneDaySecs;
+        if (LastTimestamp is < -limit or > limit || LastUptime is < -1 or > limit || LastOffset is < -limit or > limit)
+            throw new InvalidDataException("The clock's anchor is out of range.");
+    }
+}

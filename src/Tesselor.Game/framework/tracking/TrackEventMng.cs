@@ -1,0 +1,36 @@
+namespace Tarnwick.Track;
+
+/// <summary>The tracking bus: hands each record at once to the listeners of its type.</summary>
+public sealed class TrackEventMng
+{
+    public enum Priority { Low, High }
+
+    static readonly PerRun<TrackEventMng> instance = new(() => new TrackEventMng());
+
+    readonly Dictionary<string, List<Action<TrackEvent>>> listenerList = [];
+
+    public static TrackEventMng Instance => instance.Value;
+
+    /// <summary>Adds a listener, unless the type has it already: a high one ahead of all others, a low one behind them.</summary>
+    public void AddEventListener(string type, Action<TrackEvent> listener, Priority priority = Priority.Low)
+    {
+        if (!listenerList.TryGetValue(type, out var listeners))
+            listenerList[type] = listeners = [];
+        if (!listeners.Contains(listener))
+            listeners.Insert(priority == Priority.High ? 0 : listeners.Count, listener);
+    }
+
+    public void RemoveEventListener(string type, Action<TrackEvent> listener) =>
+        listenerList.GetValueOrDefault(type)?.Remove(listener);
+
+    /// <summary>Calls the listeners, which must leave their own type's list alone. False when the type never had one.</summary>
+    public bool DispatchEvent(TrackEvent e)
+    {
+        if (!listenerList.TryGetValue(e.Type, out var listeners))
+            return false;
+
+        foreach (var listener in listeners)
+            listener(e);
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tesselor.LocalServices;
+
+/// <summary>Serves every platform contract from the player's own machine.</summary>
+public static class LocalServiceSet
+{
+    /// <summary>Provides the settings and the services of a run on this computer.</summary>
+    public static void Install(App app, Settings settings) => Install(app, settings, new ThisMachine(), new ServiceFaults());
+
+    public static void Install(App app, Settings settings, IMachine machine, ServiceFaults faults)
+    {
+        app.Provide(settings);
+        app.Provide<IDevice>(new LocalDevice(machine, settings, faults));
+        app.Provide<INotificationPermission>(new LocalNotificationPermission(faults));
+
+        var opener = app.Provide<ILinkOpener>(new LocalLinkOpener(machine, faults));
+        var storePage = app.Provide<IStorePage>(new LocalStorePage(settings.StoreLinks, opener, faults));
+        app.Provide<IReviewFlow>(new LocalReviewFlow(storePage, settings.Store, faults));
+        app.Provide<IShareSheet>(new LocalShareSheet(faults));
+    }
+}

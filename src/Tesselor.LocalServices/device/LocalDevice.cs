@@ -1,0 +1,28 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Tesselor.LocalServices;
+
+/// <summary>The machine's facts. One that is told to fail reads as unknown.</summary>
+public sealed class LocalDevice(IMachine machine, Settings settings, ServiceFaults faults) : IDevice
+{
+    public string UniqueId => faults.Fails<IDevice>() ? Guid.Empty.ToString() : machine.Id;
+
+    public bool IsNetworkReachable =>
+        !faults.Fails<IDevice>() && (settings.Network == NetworkMode.Auto ? machine.IsOnline : settings.Network == NetworkMode.Online);
+
+    public long Uptime => !faults.Fails<IDevice>() && machine.Boot is { } boot ? (long)boot.Uptime.TotalSeconds : -1;
+
+    public string BootId => machine.Boot?.Id ?? "";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public string Language => CultureInfo.CurrentUICulture switch
+    {
+        { Name: "" } => "English",
+        { IsNeutralCulture: true } language => language.EnglishName,
+        var regional => regional.Parent.EnglishName,
+    };
+}

@@ -1,0 +1,27 @@
+using Tesselor.LocalServices;
+
+namespace Tesselor.Tests.Support;
+
+/// <summary>A computer whose uptime runs with the test's clock, and which opens no program.</summary>
+public sealed class TestMachine(TimeProvider clock) : IMachine
+{
+    Guid bootId = Guid.NewGuid();
+    long bootedAt = clock.GetTimestamp();
+
+    public string Id { get; set; } = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
+
+    public bool IsOnline { get; set; } = true;
+
+    public (string Id, TimeSpan Uptime)? Boot => (bootId.ToString(), clock.GetElapsedTime(bootedAt));
+
+    /// <summary>The links that were handed to the system, in order.</summary>
+    public List<Uri> Opened { get; } = [];
+
+    public void Reboot() => (bootId, bootedAt) = (Guid.NewGuid(), clock.GetTimestamp());
+
+    public bool Open(Uri link)
+    {
+        Opened.Add(link);
+        return true;
+    }
+}
