@@ -182,29 +182,29 @@ public partial class Node : SceneObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    // Callbacks may add and remove nodes, so these walks go by index.
+    // Callbacks may add and remove nodes and components, so these walks go over copies.
     internal void Refresh()
     {
         var live = Active && !IsDestroyed && Stage is not null && (Parent?.IsLive ?? true);
         if (live == IsLive)
             return;
         SetLive(live);
-        for (var index = 0; index < components.Count; index++)
-            components[index].Refresh();
-        for (var index = 0; index < children.Count; index++)
-            children[index].Refresh();
+        foreach (var component in components.ToArray())
+            component.Refresh();
+        foreach (var child in children.ToArray())
+            child.Refresh();
     }
 
     void Join(Stage? stage)
     {
         Stage = stage;
-        for (var index = 0; index < children.Count; index++)
-            children[index].Join(stage);
+        foreach (var child in children.ToArray())
+            child.Join(stage);
         if (stage is null)
             return;
         Create();
-        for (var index = 0; index < components.Count; index++)
-            components[index].Create();
+        foreach (var component in components.ToArray())
+            component.Create();
     }
 
     internal static Node RootOf(Stage stage) => new("Root") { Stage = stage };
