@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
+using Tesselor.Framework;
+using Tesselor.LocalServices;
 
 namespace Tesselor.Desktop;
 
@@ -34,8 +36,8 @@ static class CommandLine
         using var host = new DesktopHost(folder.Path, parsed.GetValue(Options.Size));
         host.Run(app =>
         {
-            app.Provide(settings);
-            // JOIN: LocalServiceSet.Install(app) and the start scene, as TestGame does
+            LocalServiceSet.Install(app, settings);
+            StartScene.Load();
         });
     }
 

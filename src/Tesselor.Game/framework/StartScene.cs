@@ -10,7 +10,7 @@ public static class StartScene
     public static Node LoadIdle()
     {
         Templates.Register();
-        var scene = new Node("Start").With(new UIManager());
+        var scene = new Node("Start").With(Theme.Background(Backdrop.Blue), new UIManager());
         App.Current.Stage.Load(scene);
         return scene;
     }

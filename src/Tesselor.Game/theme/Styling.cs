@@ -73,7 +73,8 @@ public static class Styling
             if (pressed == button.IsPressed)
                 return;
             pressed = button.IsPressed;
-            // JOIN: if (pressed) AudioMng.Instance.PlaySound("ui_click", 0.02f);
+            if (pressed)
+                AudioMng.Instance.PlaySound("ui_click");
             show(pressed);
         };
     }

@@ -16,7 +16,7 @@ public sealed class RandomTests
     [Fact]
     public void A_shuffle_swaps_each_place_with_one_at_or_after_it() =>
         // The draws are 0.25, 0.55 and 0.34, which pick the places 1, 2 and 2.
-        Assert.Equal("bcad", new Tarnwick.Random(1).Shuffle([.. "abcd"]));
+        Assert.Equal([2, 3, 1, 4], new Tarnwick.Random(1).Shuffle([1, 2, 3, 4]));
 
     [Fact]
     public void A_weighted_choice_favours_the_heavy_and_never_takes_the_weightless()
@@ -28,5 +28,5 @@ public sealed class RandomTests
     }
 
     [Fact]
-    public void A_slice_ends_before_its_second_index() => Assert.Equal("bc", ListExtension.Slice([.. "abcd"], 1, 3));
+    public void A_slice_ends_before_its_second_index() => Assert.Equal([2, 3], ListExtension.Slice([1, 2, 3, 4], 1, 3));
 }

@@ -17,6 +17,9 @@ public sealed partial class TestGame
 
     Stage Stage => Host.App.Stage;
 
+    /// <summary>Takes a picture of the screen, when the tests are run by scripts/shots.</summary>
+    public void Shot(string name) => Host.Shot(name);
+
     public bool IsOpen(string uiName) => UIManager.Instance.GetUIByName(uiName) is not null;
 
     /// <summary>The panel or widget of a kind, once exactly one is showing.</summary>

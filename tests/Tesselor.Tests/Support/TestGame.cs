@@ -22,7 +22,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame()
     {
         Settings.Servers.Ntp = "";
-        Host = new(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, Installation.Assets, new EvenTextMetrics());
+        Host = new(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, Installation.Assets, Fonts.Shared);
         Machine = new(Host.Clock);
     }
 

@@ -10,6 +10,9 @@ public sealed class QelDownloadManager : Node
 
     public static QelDownloadManager Instance => instance.Value;
 
+    /// <summary>Nothing is being downloaded, and nothing waits to be.</summary>
+    public bool IsIdle => _download is null && queue.Count == 0;
+
     /// <summary>Queues a download into the folder <paramref name="savePath"/>, under the last part of its address.</summary>
     /// <exception cref="ArgumentException">That last part is not a plain file name.</exception>
     public void AddTask(string url, string savePath, Action<string>? handler = null) =>

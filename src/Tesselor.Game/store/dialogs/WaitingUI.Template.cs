@@ -1,0 +1,13 @@
+namespace Tesselor.Store;
+
+/// <summary>The plain panel that covers the screen while a store call runs.</summary>
+static class WaitingUI
+{
+    [Template("UI/" + UIName.WaitingUI)]
+    static BaseUI Template()
+    {
+        var waiting = Theme.Overlay<BaseUI>(_ => [Theme.Spinner(160)], dim: 0.6f);
+        waiting.IsPlaySound = false;
+        return waiting;
+    }
+}

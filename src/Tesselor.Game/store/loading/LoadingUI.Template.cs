@@ -1,0 +1,17 @@
+namespace Tesselor.Store;
+
+public partial class LoadingUI
+{
+    [Template("UI/" + UIName.LoadingUI)]
+    static LoadingUI Template()
+    {
+        var loading = Theme.Screen<LoadingUI>(Backdrop.Blue, ui =>
+        [
+            Theme.Logo().Y(270),
+            Theme.Bar(ui.progress = Theme.BarFill(), width: 680, height: 56).Y(-440),
+            ui.progressText = Theme.Caption(size: 44).Tinted(Palette.Mist).Y(-530),
+        ]);
+        (loading.IsPlaySound, loading.IsShowBanner) = (false, false);
+        return loading;
+    }
+}
