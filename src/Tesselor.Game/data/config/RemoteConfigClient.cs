@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Tarnwick;
+using Tarnwick.Data;
+
+namespace Tesselor.Data;
+
+/// <summary>Asks for the remote configuration, once a launch.</summary>
+public static class RemoteConfigClient
+{
+    const float PatienceSeconds = 5;
+
+    static readonly PerRun<bool> isFetchDone = new();
+    static readonly PerRun<bool> isFetchValueOK = new();
+
+    /// <summary>Values have arrived, from the service's server or from its cache.</summary>
+    public static bool IsFetchValueOK => isFetchValueOK.Value;
+
+    static IRemoteConfig Service => App.Service<IRemoteConfig>();
+
+    /// <summary>Ends with the answer or after five seconds. A later answer still takes effect.</summary>
+    public static async Task Fetch()
+    {
+        Log.Info("RemoteConfig fetch starts");
+        isFetchDone.Value = isFetchValueOK.Value = false;
+        Service.FetchCompleted += ApplyRemoteSettings;
+        Service.SetCustomUserId(DataMng.Instance.PlayerData.Id);
+        Service.Fetch(GetUserAttributes(), GetAppAttributes());
+
+        var start = DateTimeUtil.GetCurrentMillisecondsInUTC();
+        var deadline = App.Current.Time.Now + PatienceSeconds;
+        await AsyncHelp.WaitUntil(() => isFetchDone.Value || App.Current.Time.Now >= deadline);
+        Log.Info($"RemoteConfig fetch took {DateTimeUtil.GetCurrentMillisecondsInUTC() - start} ms");
+    }
+
+    static UserAttributes GetUserAttributes()
+    {
+        var attributes = new UserAttributes(DataMng.Instance.PlayerData.Level, DataMng.Instance.StatData.Dollar);
+        Log.Info($"RemoteConfig user: {JsonSerializer.Serialize(attributes, RemoteConfigJson.Default.UserAttributes)}");
+        return attributes;
+    }
+
+    static AppAttributes GetAppAttributes()
+    {
+        var localData = new RemoteConfigLocalData();
+        DataMng.Load(ref localData);
+        if (localData.InstallVersion == 0)
+        {
+            localData.InstallVersion = AppConfig.Version;
+            localData.FirstOpenTime = DateTimeUtil.GetCurrentMillisecondsInUTC();
+            localData.Save();
+        }
+
+        var attributes = new AppAttributes($"{Util.GetIapProvider()}", localData.InstallVersion, AppConfig.Version, localData.FirstOpenTime);
+        Log.Info($"RemoteConfig app: {JsonSerializer.Serialize(attributes, RemoteConfigJson.Default.AppAttributes)}");
+        return attributes;
+    }
+
+    static void ApplyRemoteSettings(ConfigResponse response)
+    {
+        Log.Info($"RemoteConfig origin: {response.Origin}");
+        if (response.Origin != ConfigOrigin.Default)
+        {
+            Log.Info($"RemoteConfig values: {Service.Json} assignment: {Service.AssignmentId}");
+            isFetchValueOK.Value = true;
+        }
+
+        isFetchDone.Value = true;
+    }
+
+    /// <summary>What was true when this install first asked.</summary>
+    public sealed class RemoteConfigLocalData : SavedRecord
+    {
+        public int InstallVersion;
+
+        /// <summary>Milliseconds since 1970, UTC.</summary>
+        public long FirstOpenTime;
+    }
+}
+
+[JsonSerializable(typeof(UserAttributes))]
+[JsonSerializable(typeof(AppAttributes))]
+sealed partial class RemoteConfigJson : JsonSerializerContext;

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Tesselor.Data;
+
+/// <summary>The progress in the daily challenge, by <see cref="DayKey"/> and <see cref="MonthKey"/>.</summary>
+public sealed class DCData : SavedRecord
+{
+    public const int StepsPerDay = 5;
+
+    /// <summary>The steps finished on each day.</summary>
+    public Dictionary<string, int> Date2Level = [];
+
+    /// <summary>The days that stay open after they have passed. Only the key counts.</summary>
+    public Dictionary<string, bool> Date2Buy = [];
+
+    /// <summary>The order in which the days were first started, from 0. It selects a day's levels.</summary>
+    public Dictionary<string, int> Date2Day = [];
+
+    /// <summary>The player has been told that the challenge is open.</summary>
+    public bool IsNewFeatureShowed;
+
+    /// <summary>The last day that was started on the day itself.</summary>
+    public string LastPlayYMD = "";
+
+    /// <summary>The boxes claimed in each month.</summary>
+    public Dictionary<string, List<int>> Month2Rewards = [];
+
+    public static string DayKey(DateTime date) => date.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+
+    public static string MonthKey(DateTime date) => date.ToString("yyyyMM", CultureInfo.InvariantCulture);
+
+    public int GetLevel(string ymdDate) => Date2Level.GetValueOrDefault(ymdDate);
+
+    public void SetLevel(string ymdDate, int level) => Date2Level[ymdDate] = level;
+
+    public bool isBuy(string ymdDate) => Date2Buy.ContainsKey(ymdDate);
+
+    public void setBuy(string ymdDate) => Date2Buy[ymdDate] = true;
+
+    public bool IsClaimBox(string ym, int idx) => Month2Rewards.TryGetValue(ym, out var boxes) && boxes.Contains(idx);
+
+    public void AddClaimBox(string ym, int idx)
+    {
+        Month2Rewards.TryAdd(ym, []);
+        Month2Rewards[ym].Add(idx);
+    }
+
+    public override bool IsSound() => Month2Rewards.Values.All(boxes => boxes is not null);
+}

@@ -1,0 +1,25 @@
+namespace Tesselor.Data;
+
+/// <summary>The boards in progress.</summary>
+public sealed class LevelSaveData : SavedRecord
+{
+    public int Version = 2;
+
+    /// <summary>The boards begun from the chapter screen, by level id.</summary>
+    public Dictionary<int, LevelData> ChapterLevelSavedDic = [];
+
+    /// <summary>The one board of the arranged main line.</summary>
+    public LevelData LevelSaved = new();
+
+    /// <summary>The boards of the daily challenge, by day.</summary>
+    public Dictionary<string, LevelData> DCLevelSavedDic = [];
+
+    public override bool IsSound() =>
+        (LevelSaved.ID == 0 || IsPlayable(LevelSaved)) && ChapterLevelSavedDic.Values.Concat(DCLevelSavedDic.Values).All(IsPlayable);
+
+    // Where the pieces lie is not judged here: the board sends a misplaced piece back to the tray.
+    static bool IsPlayable(LevelData? level) =>
+        level is { NormalList.Count: > 0, Width: <= PieceData.CoordinateLimit, Height: <= PieceData.CoordinateLimit }
+        && level.GetNormalAndAdded().All(piece => piece is { Type: >= 0, TileList.Count: > 0 } && piece.TileList.TrueForAll(tile => tile is { Type: >= 0 }))
+        && level.GetNormalAndStone().TrueForAll(tile => tile is { X: >= 0, Y: >= 0 } && tile.X < level.Width && tile.Y < level.Height);
+}

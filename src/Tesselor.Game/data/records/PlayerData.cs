@@ -1,0 +1,172 @@
+using System.Text.Json.Serialization;
+using Tarnwick;
+using Tarnwick.UI;
+
+namespace Tesselor.Data;
+
+/// <summary>The player's progress, wallet and identity.</summary>
+public sealed class PlayerData : SavedRecord, IJsonOnSerializing
+{
+    public const int curVersion = 2;
+
+    public int Version = curVersion;
+
+    /// <summary>One more than the number of levels finished on the arranged main line.</summary>
+    public int LevelIdFromMain = 1;
+
+    /// <summary>Whether each chapter level is finished, by id.</summary>
+    public Dictionary<int, bool> LevelStatus = [];
+
+    /// <summary>The chapters opened with cash.</summary>
+    public List<int> OpenChapter = [];
+
+    public int Cash;
+
+    /// <summary>The stock of each <see cref="ItemType"/>.</summary>
+    public int[] ItemNums = [0, 0];
+
+    /// <summary>The help on turning pieces has yet to be shown.</summary>
+    public bool FirstEnterRotate = true;
+
+    public DateTime FirstAccessTime;
+    public bool HasGotTrackingReward;
+    public bool HasSetTracking;
+    public DateTime PopAllowTrackingTime;
+    public bool HasPopTracking;
+
+    string _UserId = "";
+    string _Id = "";
+
+    /// <summary>The level that the player has reached. Reading it moves the arranged main line past levels finished elsewhere.</summary>
+    public int Level
+    {
+        get
+        {
+            if (GameConfig.LevelNavigation != LevelNavigation.None)
+                return CountFinishedLevels() + 1;
+            if (UIManager.Instance?.GetUIByName(UIName.LoadingUI) is not null)
+                return LevelIdFromMain;
+
+            var reached = CountFinishedLevels() + 1;
+            if (reached > LevelIdFromMain)
+                CatchUpMainLine(reached);
+            return Math.Max(reached, LevelIdFromMain);
+        }
+    }
+
+    /// <summary>The device's identifier as it was at the first read.</summary>
+    public string UserId
+    {
+        get => Fixed(ref _UserId, Util.GetUniqueId);
+        set => _UserId = value;
+    }
+
+    /// <summary>The player's identifier, made up at the first read.</summary>
+    public string Id
+    {
+        get => Fixed(ref _Id, Util.GenUUID);
+        set => _Id = value;
+    }
+
+    public bool IsRated
+    {
+        get;
+        set => SetAndTrack(ref field, value, new SetRatedTrackEvent { IsRated = value });
+    }
+
+    /// <summary>The player has made a purchase.</summary>
+    public bool IsBought
+    {
+        get;
+        set => SetAndTrack(ref field, value, new SetBoughtTrackEvent { IsBought = value });
+    }
+
+    public bool IsRemoveAd
+    {
+        get;
+        set => SetAndTrack(ref field, value, new SetRemoveAdTrackEvent { IsRemoveAd = value });
+    }
+
+    [JsonIgnore]
+    public int RandomHintNum
+    {
+        get => getItemNum(ItemType.RandomHint);
+        set => ItemNums[(int)ItemType.RandomHint] = value;
+    }
+
+    [JsonIgnore]
+    public int TargetHintNum
+    {
+        get => getItemNum(ItemType.TargetHint);
+        set => ItemNums[(int)ItemType.TargetHint] = value;
+    }
+
+    /// <summary>Grants cash and saves. The cash bar is the caller's to refresh, whatever the flag says.</summary>
+    public void addCash(int cash, bool isDisplayUpdate = false)
+    {
+        Cash = int.CreateSaturating((long)Cash + cash);
+        Save();
+    }
+
+    /// <summary>Spends cash, refreshes the cash bar and saves; or changes nothing when the cash is short. A negative price is free.</summary>
+    public bool delCash(int cash)
+    {
+        if (Cash < cash)
+            return false;
+
+        Cash -= Math.Max(cash, 0);
+        UIHelp.UpdateLogicCashToDisplay();
+        Save();
+        return true;
+    }
+
+    public int getItemNum(ItemType type) => ItemNums[(int)type];
+
+    /// <summary>Grants items and saves.</summary>
+    public void addItemNum(ItemType type, int num) => ChangeItemNum(type, num);
+
+    /// <summary>Spends items and saves. The caller checks the stock first.</summary>
+    public void delItemNum(ItemType type, int num) => ChangeItemNum(type, -(long)num);
+
+    public int CountFinishedLevels()
+    {
+        var count = 0;
+        foreach (var isFinished in LevelStatus.Values)
+            count += isFinished ? 1 : 0;
+        return count;
+    }
+
+    public override bool IsSound() => LevelIdFromMain >= 1 && ItemNums.Length > (int)ItemType.TargetHint;
+
+    // These three may change the record when they are read, which must be over before any of it is written.
+    void IJsonOnSerializing.OnSerializing() => _ = (Level, UserId, Id);
+
+    void ChangeItemNum(ItemType type, long change)
+    {
+        ItemNums[(int)type] = int.CreateSaturating(getItemNum(type) + change);
+        Save();
+    }
+
+    string Fixed(ref string id, Func<string> create)
+    {
+        if (id == "")
+        {
+            id = create();
+            Save();
+        }
+
+        return id;
+    }
+
+    void CatchUpMainLine(int level)
+    {
+        var arranged = DataMng.Instance.ArrangeLevelData;
+        if (arranged.ArrangedLevel is [])
+            return;
+
+        arranged.FinishHead(level - LevelIdFromMain);
+        LevelIdFromMain = level;
+        Save();
+        arranged.Save();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tesselor.Data;
+
+/// <summary>The possible daily gifts.</summary>
+public sealed class DailyBonusTable() : Table<int, DailyBonusElement>("DailyBonus", cells => new(cells), row => row.Id);
+
+/// <summary>One daily gift. Its amounts are in units of <see cref="GameConfig.UnitCashNum"/>.</summary>
+public sealed class DailyBonusElement(string[] cells) : ElementBase
+{
+    public readonly int Id = IntAt(cells, 0);
+    public readonly int Weight = IntAt(cells, 1);
+
+    /// <summary>0 for cash.</summary>
+    public readonly int Type = IntAt(cells, 2);
+
+    public readonly float Reward = FloatAt(cells, 3);
+
+    /// <summary>The gift is drawn for players with more cash than this.</summary>
+    public readonly float HintRatioConditionFrom = FloatAt(cells, 4);
+
+    /// <summary>The gift is drawn for players with at most this much cash.</summary>
+    public readonly float HintRatioConditionTo = FloatAt(cells, 5);
+}

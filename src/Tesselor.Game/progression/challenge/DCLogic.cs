@@ -1,0 +1,80 @@
+using Tarnwick;
+using Tesselor.Data;
+
+namespace Tesselor.Progression;
+
+/// <summary>The rules of the daily challenge: five steps a day, stars for the steps, and three boxes a month for the days played.</summary>
+public sealed class DCLogic
+{
+    const int MostStars = 3;
+
+    static DCData Challenge => DataMng.Instance.DCData;
+    static PlayerData Player => DataMng.Instance.PlayerData;
+
+    public bool isUnlocked() => Player.Level >= GameConfig.DC.UnlockLevel;
+
+    public bool isTodayNotStarted() => isUnlocked() && Challenge.LastPlayYMD != DCData.DayKey(DateTimeUtil.Now);
+
+    public int GetStarNum(DateTime date) => Challenge.GetLevel(DCData.DayKey(date)) switch
+    {
+        >= DCData.StepsPerDay => MostStars,
+        >= 3 => 2,
+        >= 1 => 1,
+        _ => 0,
+    };
+
+    public bool isDayFinished(DateTime date) => GetStarNum(date) == MostStars;
+
+    /// <summary>Whether the day stays open once it has passed, because it was bought or started.</summary>
+    public bool isBuyExpire(DateTime date) => Challenge.isBuy(DCData.DayKey(date));
+
+    /// <summary>Opens a past day, for cash unless it is open already. False when the cash is short.</summary>
+    public bool playExpire(DateTime date)
+    {
+        if (isBuyExpire(date))
+            return true;
+        if (!Player.delCash(GameConfig.DC.ExpireCash))
+            return false;
+
+        var day = DCData.DayKey(date);
+        Challenge.setBuy(day);
+        Challenge.Save();
+        new DCPlayExpireTrackEvent { YmdDate = day, CostCash = GameConfig.DC.ExpireCash }.Trigger();
+        return true;
+    }
+
+    /// <summary>The days of the date's month on which at least one step is finished.</summary>
+    public int getMonthStarNum(DateTime date) =>
+        Enumerable.Range(1, DaysInMonth(date)).Count(day => GetStarNum(new(date.Year, date.Month, day)) > 0);
+
+    /// <summary>The month's boxes in order: the played days that each needs, and the cash that it pays.</summary>
+    public OrderedDictionary<int, int> getMonthRewardsRequire(DateTime date) =>
+        new(GameConfig.DC.Star2Cash.Select(box => KeyValuePair.Create(Math.Min(box.Key, DaysInMonth(date)), box.Value)));
+
+    public DCRewardStatus GetDCRewardStatus(DateTime date, int boxIdx)
+    {
+        if (Challenge.IsClaimBox(DCData.MonthKey(date), boxIdx))
+            return DCRewardStatus.Claimed;
+
+        var played = getMonthStarNum(date);
+        var earned = getMonthRewardsRequire(date).Keys.TakeWhile(needed => needed <= played).Count();
+        return boxIdx < earned ? DCRewardStatus.CanClaim : DCRewardStatus.CannotClaim;
+    }
+
+    /// <summary>Pays a box that has been earned, and gives the cash paid.</summary>
+    public int ClaimMonthReward(DateTime date, int boxIdx)
+    {
+        if (GetDCRewardStatus(date, boxIdx) != DCRewardStatus.CanClaim)
+            return 0;
+
+        var month = DCData.MonthKey(date);
+        var cash = getMonthRewardsRequire(date).GetAt(boxIdx).Value;
+        Challenge.AddClaimBox(month, boxIdx);
+        Challenge.Save();
+        Player.addCash(cash);
+        new DCRewardTrackEvent { MonthIdx = $"{month}_{boxIdx}", RewardCash = cash }.Trigger();
+        return cash;
+    }
+
+    static int DaysInMonth(DateTime date) => DateTime.DaysInMonth(date.Year, date.Month);
+}

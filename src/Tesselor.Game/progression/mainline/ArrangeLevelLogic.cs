@@ -1,0 +1,75 @@
+using Tesselor.Data;
+
+namespace Tesselor.Progression;
+
+/// <summary>Writes the queue of the arranged main line: the scripted opening, then the unfinished levels in groups of five.</summary>
+public sealed class ArrangeLevelLogic
+{
+    const int FewestBlocks = 3;
+    const int MostBlocks = 12;
+    const int Unscripted = -1;
+
+    static ArrangeLevelData ArrangeLevelData => DataMng.Instance.ArrangeLevelData;
+
+    static int DiffIdx => LogicMng.Instance.LevelDiffAutoAdaptor.GetDiffIdx(isDC: false);
+
+    /// <summary>Arranges the levels when the level table or the difficulty index is not the one that the queue was made for.</summary>
+    public void ArrangeIfChanged()
+    {
+        var other = DataMng.Instance.OtherData;
+        var digest = GameTable.GetTable<ChapterLevelTable>().MD5;
+        if (other.ChapterLevelTableMD5 == digest && ArrangeLevelData.DiffIdx == DiffIdx)
+            return;
+
+        // The digest follows the queue, so that an arrangement cut short is made again.
+        ArrangeLevels();
+        other.ChapterLevelTableMD5 = digest;
+        other.Save();
+    }
+
+    /// <summary>Rebuilds the queue, and saves it together with the difficulty index it was made for.</summary>
+    public void ArrangeLevels()
+    {
+        var levels = LogicMng.Instance.ChapterLogic.GetAllChapterLevelData();
+        var levelNumber = DataMng.Instance.PlayerData.LevelIdFromMain;
+        var diffIdx = DiffIdx;
+
+        var toDeal = FillDifficultyDic(levels, diffIdx);
+        var queue = toDeal is []
+            ? [.. ArrangeLevelData.ArrangedLevel]
+            : LevelOrder.SetOrder(LevelDealer.Deal(toDeal, specialFirst: levelNumber % 10 is 0 or > 5));
+        LocateLevel(queue, levels, levelNumber);
+
+        ArrangeLevelData.ArrangedLevel = queue;
+        ArrangeLevelData.DiffIdx = diffIdx;
+        ArrangeLevelData.Save();
+    }
+
+    /// <summary>The unfinished, unscripted levels. Each step of difficulty drops those with the fewest pieces.</summary>
+    static List<LevelBlock> FillDifficultyDic(List<ChapterLevelData> levels, int diffIdx)
+    {
+        var finished = ArrangeLevelData.FinishedLevel.ToHashSet();
+        var blocks = new List<LevelBlock>();
+        foreach (var level in levels.Where(level => level.AutoSequence == Unscripted && !finished.Contains(level.Id)))
+        {
+            var (normal, added) = level.PieceCount;
+            if (normal is >= FewestBlocks and <= MostBlocks)
+                blocks.Add(new(level.Id, normal, Special: added > 0));
+            else
+                Log.Error($"Level {level.Id} is left out of the main line: it has {normal} pieces, not {FewestBlocks} to {MostBlocks}.");
+        }
+
+        return [.. blocks.GroupBy(level => level.Block).OrderBy(bucket => bucket.Key).Skip(diffIdx).SelectMany(bucket => bucket)];
+    }
+
+    /// <summary>Makes the queue start where the player stands: in the opening, or at their place within a group of five.</summary>
+    static void LocateLevel(List<int> queue, List<ChapterLevelData> levels, int levelNumber)
+    {
+        var autoLevels = levels.Where(level => level.AutoSequence != Unscripted).OrderBy(level => level.AutoSequence).ToList();
+        var played = levelNumber - 1;
+        if (played < autoLevels.Count)
+            queue.InsertRange(0, autoLevels.Skip(played).Select(level => level.Id));
+        else
+            queue.RemoveRange(0, Math.Min(played % FiveLevels.Size, queue.Count));
+    }
+}
