@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Tarnwick;
-using Tarnwick.Data;
 
 namespace Tesselor.Data;
 
@@ -29,7 +27,7 @@ public static class RemoteConfigClient
 
         var start = DateTimeUtil.GetCurrentMillisecondsInUTC();
         var deadline = App.Current.Time.Now + PatienceSeconds;
-        await AsyncHelp.WaitUntil(() => isFetchDone.Value || App.Current.Time.Now >= deadline);
+        await Wait.Until(() => isFetchDone.Value || App.Current.Time.Now >= deadline);
         Log.Info($"RemoteConfig fetch took {DateTimeUtil.GetCurrentMillisecondsInUTC() - start} ms");
     }
 

@@ -34,12 +34,31 @@ public sealed class LevelData
     /// <summary>0 plain, 1 with an extra piece, 2 and 3 with pieces that turn.</summary>
     public int LevelType;
 
+    /// <summary>Counts a map's pieces without building them, and fails where reading the map would.</summary>
+    public static (int Normal, int Added) CountPieces(string map)
+    {
+        ContentOf(map);
+        var (normal, added) = (0, 0);
+        foreach (var text in PieceTexts(map))
+        {
+            PieceData.CheckSlots(text);
+            if (text.Contains(PieceData.StoneMarker))
+                continue;
+            if (text.Contains(PieceData.AddedMarker))
+                added++;
+            else
+                normal++;
+        }
+
+        return (normal, added);
+    }
+
     /// <summary>Reads a level map into this fresh model and, outside the editor, colours it by <see cref="ID"/>.</summary>
     public void SetValue(string sValue)
     {
         ReadMap(sValue);
-        // JOIN: if (App.Current.SceneName != EditorScene)
-        ResetPieceColor();
+        if (App.Current.Stage.SceneName != EditorScene)
+            ResetPieceColor();
     }
 
     /// <summary>Reads a level map as it is written: the pieces keep their order, and their running number as colour.</summary>
@@ -149,7 +168,7 @@ public sealed class LevelData
 
     void Normalise()
     {
-        // JOIN: Log.Info($"--------{ID}");
+        Log.Info($"--------{ID}");
         var tiles = GetNormalAndStone();
         if (tiles.Count == 0)
             throw new InvalidOperationException($"Level {ID} has no tiles on its board.");

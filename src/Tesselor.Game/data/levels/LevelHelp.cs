@@ -1,5 +1,3 @@
-using Tarnwick;
-
 namespace Tesselor.Data;
 
 /// <summary>Reads packed level files: ten enciphered maps to a file, separated by commas.</summary>

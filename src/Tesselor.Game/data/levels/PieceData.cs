@@ -14,7 +14,8 @@ public sealed class PieceData
     internal const string StoneMarker = "-s";
     internal const string AddedMarker = "-r";
 
-    const int CoordinateLimit = 100;
+    /// <summary>Columns and rows stay below this.</summary>
+    internal const int CoordinateLimit = 100;
 
     /// <summary>The colour index, or <see cref="StoneType"/>.</summary>
     public int Type;
@@ -72,12 +73,12 @@ public sealed class PieceData
     /// <summary>Reads a piece text such as "5,1;6,1;(2,0,60)": tiles, then the tray slot and the start angle.</summary>
     public Size SetValue(string sValue, out Position MaxPosition, out Position MinPosition)
     {
-        var items = sValue.Replace(AddedMarker, "").Replace(StoneMarker, "").Split(';', StringSplitOptions.RemoveEmptyEntries);
-        foreach (var item in items)
+        foreach (var item in Unmarked(sValue).Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             if (item.Contains('('))
             {
-                ReadSlot(item);
+                (PositionX, PositionY, var angle) = ReadSlot(item);
+                Angle = angle ?? Angle;
                 continue;
             }
 
@@ -119,6 +120,15 @@ public sealed class PieceData
     /// <summary>The leftmost column, or 100 for a piece without tiles.</summary>
     public int GetMinX() => Smallest(tile => tile.X);
 
+    /// <summary>Fails where <see cref="SetValue"/> would, without making any tiles.</summary>
+    internal static void CheckSlots(string text)
+    {
+        var items = Unmarked(text).AsSpan();
+        foreach (var item in items.Split(';'))
+            if (items[item].Contains('('))
+                ReadSlot(items[item].ToString());
+    }
+
     int Smallest(Func<TileData, int> coordinate) => TileList.Select(coordinate).Append(CoordinateLimit).Min();
 
     void SetOffsets(int minX, int minY)
@@ -127,14 +137,20 @@ public sealed class PieceData
             (tile.XofPiece, tile.YofPiece) = (tile.X - minX, tile.Y - minY);
     }
 
-    void ReadSlot(string item)
+    static string Unmarked(string text) => text.Replace(AddedMarker, "").Replace(StoneMarker, "");
+
+    static (int X, int Y, int? Angle) ReadSlot(string item)
     {
         var parts = item.Replace("(", "").Replace(")", "").Split(',');
-        if (parts.Length < 2
-            || !TryReadTruncated(parts[0], out PositionX)
-            || !TryReadTruncated(parts[1], out PositionY)
-            || (parts.Length == 3 && !int.TryParse(parts[2], CultureInfo.InvariantCulture, out Angle)))
-            throw new FormatException($"The tray slot \"{item}\" should read (column,row) or (column,row,angle).");
+        if (parts.Length >= 2 && TryReadTruncated(parts[0], out var x) && TryReadTruncated(parts[1], out var y))
+        {
+            if (parts.Length != 3)
+                return (x, y, null);
+            if (int.TryParse(parts[2], CultureInfo.InvariantCulture, out var angle))
+                return (x, y, angle);
+        }
+
+        throw new FormatException($"The tray slot \"{item}\" should read (column,row) or (column,row,angle).");
     }
 
     static bool TryReadTruncated(string text, out int value)

@@ -31,8 +31,8 @@ public sealed class TileData
         var parts = sValue.AsSpan().Split(',');
         var isWhole = parts.MoveNext() && TryRead(sValue.AsSpan(parts.Current), ref X)
             && parts.MoveNext() && TryRead(sValue.AsSpan(parts.Current), ref Y);
-        // JOIN: if (!isWhole) Log.Info("---");
-        _ = isWhole;
+        if (!isWhole)
+            Log.Info("---");
         return position = new(X, Y);
     }
 

@@ -7,6 +7,8 @@ public sealed class DCData : SavedRecord
 {
     public const int StepsPerDay = 5;
 
+    const string DayFormat = "yyyyMMdd";
+
     /// <summary>The steps finished on each day.</summary>
     public Dictionary<string, int> Date2Level = [];
 
@@ -25,7 +27,9 @@ public sealed class DCData : SavedRecord
     /// <summary>The boxes claimed in each month.</summary>
     public Dictionary<string, List<int>> Month2Rewards = [];
 
-    public static string DayKey(DateTime date) => date.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+    public static string DayKey(DateTime date) => date.ToString(DayFormat, CultureInfo.InvariantCulture);
+
+    public static bool IsDayKey(string text) => DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, default, out _);
 
     public static string MonthKey(DateTime date) => date.ToString("yyyyMM", CultureInfo.InvariantCulture);
 
@@ -45,5 +49,9 @@ public sealed class DCData : SavedRecord
         Month2Rewards[ym].Add(idx);
     }
 
-    public override bool IsSound() => Month2Rewards.Values.All(boxes => boxes is not null);
+    public override void Validate()
+    {
+        Require(Date2Level.Values.All(steps => steps >= 0), nameof(Date2Level));
+        Require(Month2Rewards.Values.All(boxes => boxes is not null), nameof(Month2Rewards));
+    }
 }

@@ -1,5 +1,3 @@
-using Tarnwick.Data;
-
 namespace Tesselor.Data;
 
 /// <summary>Owns the saved records, and loads them all on first use. Whoever changes a record saves it.</summary>

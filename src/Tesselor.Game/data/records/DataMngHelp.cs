@@ -1,5 +1,3 @@
-using Tarnwick;
-
 namespace Tesselor.Data;
 
 /// <summary>The steps of start-up that bring the loaded records up to date.</summary>

@@ -14,12 +14,18 @@ public sealed class LevelSaveData : SavedRecord
     /// <summary>The boards of the daily challenge, by day.</summary>
     public Dictionary<string, LevelData> DCLevelSavedDic = [];
 
-    public override bool IsSound() =>
-        (LevelSaved.ID == 0 || IsPlayable(LevelSaved)) && ChapterLevelSavedDic.Values.Concat(DCLevelSavedDic.Values).All(IsPlayable);
+    public override void Validate()
+    {
+        Require(ChapterLevelSavedDic.Values.All(IsPlayable), nameof(ChapterLevelSavedDic));
+        Require(LevelSaved.ID == 0 || IsPlayable(LevelSaved), nameof(LevelSaved));
+        Require(DCLevelSavedDic.Values.All(IsPlayable), nameof(DCLevelSavedDic));
+    }
 
     // Where the pieces lie is not judged here: the board sends a misplaced piece back to the tray.
     static bool IsPlayable(LevelData? level) =>
         level is { NormalList.Count: > 0, Width: <= PieceData.CoordinateLimit, Height: <= PieceData.CoordinateLimit }
-        && level.GetNormalAndAdded().All(piece => piece is { Type: >= 0, TileList.Count: > 0 } && piece.TileList.TrueForAll(tile => tile is { Type: >= 0 }))
+        && level.GetNormalAndAdded().All(piece => piece is { Type: >= 0, TileList.Count: > 0 } && piece.TileList.TrueForAll(IsColoured))
         && level.GetNormalAndStone().TrueForAll(tile => tile is { X: >= 0, Y: >= 0 } && tile.X < level.Width && tile.Y < level.Height);
+
+    static bool IsColoured(TileData? tile) => tile is { Type: >= 0 };
 }

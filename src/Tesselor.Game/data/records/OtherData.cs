@@ -42,7 +42,11 @@ public sealed class OtherData : SavedRecord
     /// <summary>The digest of the level table from which the main line was arranged.</summary>
     public string ChapterLevelTableMD5 = "";
 
-    public override bool IsSound() => RVDateCounts.TrueForAll(day => day is not null);
+    public override void Validate()
+    {
+        Require(GuideSteps.TrueForAll(step => step >= 0), nameof(GuideSteps));
+        Require(RVDateCounts.TrueForAll(day => day is not null && DCData.IsDayKey(day.Date)), nameof(RVDateCounts));
+    }
 }
 
 /// <summary>The rewarded videos finished on one day.</summary>

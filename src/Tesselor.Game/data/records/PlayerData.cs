@@ -1,11 +1,9 @@
 using System.Text.Json.Serialization;
-using Tarnwick;
-using Tarnwick.UI;
 
 namespace Tesselor.Data;
 
 /// <summary>The player's progress, wallet and identity.</summary>
-public sealed class PlayerData : SavedRecord, IJsonOnSerializing
+public sealed class PlayerData : SavedRecord
 {
     public const int curVersion = 2;
 
@@ -136,10 +134,11 @@ public sealed class PlayerData : SavedRecord, IJsonOnSerializing
         return count;
     }
 
-    public override bool IsSound() => LevelIdFromMain >= 1 && ItemNums.Length > (int)ItemType.TargetHint;
-
-    // These three may change the record when they are read, which must be over before any of it is written.
-    void IJsonOnSerializing.OnSerializing() => _ = (Level, UserId, Id);
+    public override void Validate()
+    {
+        Require(LevelIdFromMain >= 1, nameof(LevelIdFromMain));
+        Require(ItemNums.Length > (int)ItemType.TargetHint, nameof(ItemNums));
+    }
 
     void ChangeItemNum(ItemType type, long change)
     {

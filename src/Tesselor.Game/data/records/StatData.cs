@@ -31,7 +31,11 @@ public sealed class StatData : SavedRecord
     public int ShowInterstitialAdNum;
     public int FinishRewardedAdNum;
 
-    public override bool IsSound() => float.IsFinite(Dollar) && float.IsFinite(SingleHighestDollar);
+    public override void Validate()
+    {
+        Require(float.IsFinite(Dollar), nameof(Dollar));
+        Require(float.IsFinite(SingleHighestDollar), nameof(SingleHighestDollar));
+    }
 
     public override void AfterLoad()
     {

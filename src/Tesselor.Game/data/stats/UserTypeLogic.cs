@@ -26,9 +26,7 @@ public sealed class UserTypeLogic
     static float DrawRatio(Func<UserTypeElement, float[]> column)
     {
         var row = GameTable.GetTable<UserTypeTable>().GetElement(Player.IsBought ? PayingRow : FreeRow);
-        var ratio = row is not null && column(row) is [var low, var high, ..]
-            ? low + (high - low) * App.Current.Random.NextSingle()
-            : 1;
+        var ratio = row is not null && column(row) is [var low, var high, ..] ? App.Current.Random.Between(low, high) : 1;
         return ratio * GetAdjustRatio();
     }
 

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Tarnwick;
 
 namespace Tesselor.Data;
 
@@ -33,9 +32,11 @@ public abstract class TableBase(string tableName)
     /// <summary>Loads the table of the player's table group, or the common one where that group has none.</summary>
     public async Task LoadTable()
     {
+        // One table a frame keeps the loading screen moving.
+        await Wait.NextFrame();
         var resources = App.Current.Resources;
-        var asset = await resources.LoadTextAsync($"{bundleName}/{GameConfig.TableGroup}/{tableName}")
-            ?? await resources.LoadTextAsync($"{bundleName}/0/{tableName}")
+        var asset = resources.LoadText($"{bundleName}/{GameConfig.TableGroup}/{tableName}")
+            ?? resources.LoadText($"{bundleName}/0/{tableName}")
             ?? throw Fault($"is missing from {bundleName}/0; run scripts/bake.");
         CreateTable(asset);
     }

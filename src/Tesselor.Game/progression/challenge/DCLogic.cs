@@ -1,4 +1,3 @@
-using Tarnwick;
 using Tesselor.Data;
 
 namespace Tesselor.Progression;
