@@ -23,6 +23,7 @@ public sealed class Bakery(string root)
         .. AtlasStep.All(root),
         new IconStep(),
         new AudioStep(),
+        new TableStep(),
     ];
 
     /// <summary>Whether the step's sources and its assets are both as they were when it last ran.</summary>

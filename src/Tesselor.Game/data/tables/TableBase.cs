@@ -80,7 +80,7 @@ public abstract class TableBase(string tableName)
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            throw Fault("does not decipher; check Keys:Table and Keys:IV, or run scripts/bake.", error);
+            throw Fault("does not decipher; check Keys:Table and Keys:IV, or run scripts/bake tables.", error);
         }
     }
 }

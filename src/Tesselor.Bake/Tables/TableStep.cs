@@ -1,0 +1,40 @@
+using System.Text;
+using System.Text.Json;
+using Tesselor.Data;
+using Tesselor.Framework;
+using Tesselor.Platform;
+
+namespace Tesselor.Bake;
+
+/// <summary>Enciphers the data tables under the keys in settings.json, once the game's own reader has accepted them.</summary>
+public sealed class TableStep : IBakeStep
+{
+    const string Folder = "content/tables";
+
+    public string Name => "tables";
+
+    public IEnumerable<string> Sources => [Folder, "src/Tesselor.Bake/Tables/TableStep.cs"];
+
+    public IEnumerable<Asset> Bake(string root)
+    {
+        var keys = ReadKeys(root);
+        var tables = GameTable.CreateTables();
+        var assets = new List<Asset>();
+        foreach (var table in tables)
+        {
+            var text = File.ReadAllText(Path.Combine(root, Folder, table.tableName + ".tsv"));
+            table.ReadText(text);
+            var cipher = SecurityUtil.Encrypt(text, keys.Table, keys.IV);
+            assets.Add(new($"{GameTable.DefaultBundle}/0/{table.tableName}.txt", Encoding.ASCII.GetBytes(cipher)));
+        }
+
+        // JOIN: TableRules.Check(tables);
+        return assets;
+    }
+
+    static KeySettings ReadKeys(string root)
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(root, "settings.json")));
+        return settings.RootElement.GetProperty(nameof(Settings.Keys)).Deserialize<KeySettings>()!;
+    }
+}
