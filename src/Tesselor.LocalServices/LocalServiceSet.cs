@@ -11,6 +11,7 @@ public static class LocalServiceSet
         app.Provide(settings);
         app.Provide<IDevice>(new LocalDevice(machine, settings, faults));
         app.Provide<INotificationPermission>(new LocalNotificationPermission(faults));
+        app.Provide<IRemoteConfig>(new LocalRemoteConfig(settings.RemoteConfig, app.DataFolder, faults));
 
         var opener = app.Provide<ILinkOpener>(new LocalLinkOpener(machine, faults));
         var storePage = app.Provide<IStorePage>(new LocalStorePage(settings.StoreLinks, opener, faults));

@@ -34,6 +34,10 @@ public sealed class ServerSettings
     public string Ntp { get; set; } = "";
     public string GeoIp { get; set; } = "";
     public string Game { get; set; } = "";
+
+    /// <summary>The game server of debug builds, where that is another one.</summary>
+    public string GameTest { get; set; } = "";
+
     public string Patch { get; set; } = "";
 }
 

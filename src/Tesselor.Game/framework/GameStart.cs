@@ -1,3 +1,5 @@
+using Tarnwick.Ad;
+using Tesselor.Data;
 using Tesselor.Store;
 
 namespace Tesselor.Framework;
@@ -23,15 +25,15 @@ public sealed class GameStart : Node
     /// <summary>Readies what everything else relies on: the saves' key, the clock and the audio.</summary>
     public static void InitCore()
     {
-        // JOIN: StorageHelp.StorageKey = AppConfig.Keys.Storage;
-        // JOIN: DateTimeUtil.IsDebug = AppConfig.debugMode;
+        StorageHelp.StorageKey = AppConfig.Keys.Storage;
+        DateTimeUtil.IsDebug = AppConfig.debugMode;
         AudioMng.Instance.Init("Audio/Music/", "Audio/Sound/");
         NTPLocalTime.Instance.UpdateTimeOffsetFromNTP().Forget();
     }
 
-    // JOIN: public static ISConfig GetISConfig() => ForStore(AppConfig.IS.Amazon, AppConfig.IS.GP, AppConfig.IS.Apple);
+    public static ISConfig GetISConfig() => ForStore(AppConfig.IS.Amazon, AppConfig.IS.GP, AppConfig.IS.Apple);
 
-    // JOIN: public static AdMobConfig GetAdMobConfig() => ForStore(AppConfig.AdMob.Amazon, AppConfig.AdMob.GP, AppConfig.AdMob.Apple);
+    public static AdMobConfig GetAdMobConfig() => ForStore(AppConfig.AdMob.Amazon, AppConfig.AdMob.GP, AppConfig.AdMob.Apple);
 
     protected override void OnStart() => StartUp().Forget();
 
@@ -61,18 +63,18 @@ public sealed class GameStart : Node
         UIHelp.Open(UIName.LoadingUI);
 
         // JOIN: await FirebaseSDK.Init();
-        // JOIN: await RemoteConfigClient.Fetch();
+        await RemoteConfigClient.Fetch();
         ReportProgress(0.4f);
 
         // JOIN: AdMng.Instance.Init(DataMng.Instance.PlayerData.Id, GetISConfig(), GetAdMobConfig());
         // JOIN: TrackMng.Instance.Init();
         ReportProgress(0.440625f);
 
-        // JOIN: await GameTable.Init("Table");
-        // JOIN: DataMngHelp.FixPlayerLevel();
+        await GameTable.Init(GameTable.DefaultBundle);
+        DataMngHelp.FixPlayerLevel();
         ReportProgress(0.66875f);
 
-        // JOIN: firstOpen.Value = DataMngHelp.SetDefault();
+        firstOpen.Value = DataMngHelp.SetDefault();
         LogicMng.Instance.Init();
         // JOIN: LogicMng.Instance.SettingLogic.StartAudioBySetting();
         UIHelp.UpdateLogicCashToDisplay();

@@ -1,3 +1,6 @@
+using Tesselor.Data;
+using Tesselor.Progression;
+
 namespace Tesselor.Framework;
 
 /// <summary>Owns one of each of the game's rule objects, created in the order in which they stand here.</summary>
@@ -6,14 +9,14 @@ public sealed class LogicMng
     static readonly PerRun<LogicMng> instance = new(() => new LogicMng());
 
     // JOIN: public readonly CheckPopupLogic CheckPopupLogic = new();
-    // JOIN: public readonly ChapterLogic ChapterLogic = new();
+    public readonly ChapterLogic ChapterLogic = new();
     // JOIN: public readonly ShopLogic ShopLogic = new();
     // JOIN: public readonly IAPLogic IAPLogic = new();
-    // JOIN: public readonly LevelStatLogic LevelStatLogic = new();
-    // JOIN: public readonly PlayerStatLogic PlayerStatLogic = new();
+    public readonly LevelStatLogic LevelStatLogic = new();
+    public readonly PlayerStatLogic PlayerStatLogic = new();
     // JOIN: public readonly AdLogic AdLogic = new();
     // JOIN: public readonly RateLogic RateLogic = new();
-    // JOIN: public readonly DCLogic DCLogic = new();
+    public readonly DCLogic DCLogic = new();
     // JOIN: public readonly RemoveAdLogic RemoveAdLogic = new();
     // JOIN: public readonly OfferLogic OfferLogic = new();
     // JOIN: public readonly DCUnlockLogic DCUnlockLogic = new();
@@ -24,10 +27,10 @@ public sealed class LogicMng
     // JOIN: public readonly ClearLogic ClearLogic = new();
     // JOIN: public readonly GuideLogic GuideLogic = new();
     // JOIN: public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
-    // JOIN: public readonly UserTypeLogic UserTypeLogic = new();
+    public readonly UserTypeLogic UserTypeLogic = new();
     // JOIN: public readonly SettingLogic SettingLogic = new();
-    // JOIN: public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
-    // JOIN: public readonly ArrangeLevelLogic ArrangeLevelLogic = new();
+    public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
+    public readonly ArrangeLevelLogic ArrangeLevelLogic = new();
     // JOIN: public readonly HintLogic HintLogic = new();
     // JOIN: public readonly AllowTrackingLogic AllowTrackingLogic = new();
 
@@ -39,9 +42,9 @@ public sealed class LogicMng
         // JOIN: CheckPopupLogic.Init();
         // JOIN: IAPLogic.Init(false);
         // JOIN: AdLogic.Init();
-        // JOIN: LevelDiffAutoAdaptor.Init();
-        // JOIN: LevelStatLogic.Init();
-        // JOIN: PlayerStatLogic.Init();
+        LevelDiffAutoAdaptor.Init();
+        LevelStatLogic.Init();
+        PlayerStatLogic.Init();
         // JOIN: RateLogic.Init();
         // JOIN: GuideLogic.Init();
         // JOIN: TurnOnNotificationLogic.Init();

@@ -1,6 +1,7 @@
 using CsCheck;
 using Tesselor.Board;
 using Tesselor.Data;
+using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Data;
 

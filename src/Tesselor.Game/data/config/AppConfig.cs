@@ -80,13 +80,4 @@ public static class AppConfig
 }
 
 /// <summary>A value for each store's build.</summary>
-public sealed record PerStore<T>(T Apple, T GP, T Amazon)
-{
-    /// <summary>The value for the store that this build serves.</summary>
-    public T Running => App.Service<Settings>().Store switch
-    {
-        StoreKind.GP => GP,
-        StoreKind.Amazon => Amazon,
-        _ => Apple,
-    };
-}
+public sealed record PerStore<T>(T Apple, T GP, T Amazon);

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Tesselor.Data;
 
 /// <summary>Asks for the remote configuration, once a launch.</summary>
@@ -34,7 +31,7 @@ public static class RemoteConfigClient
     static UserAttributes GetUserAttributes()
     {
         var attributes = new UserAttributes(DataMng.Instance.PlayerData.Level, DataMng.Instance.StatData.Dollar);
-        Log.Info($"RemoteConfig user: {JsonSerializer.Serialize(attributes, RemoteConfigJson.Default.UserAttributes)}");
+        Util.PrintJsonStr(attributes, "RemoteConfig user: ");
         return attributes;
     }
 
@@ -50,7 +47,7 @@ public static class RemoteConfigClient
         }
 
         var attributes = new AppAttributes($"{Util.GetIapProvider()}", localData.InstallVersion, AppConfig.Version, localData.FirstOpenTime);
-        Log.Info($"RemoteConfig app: {JsonSerializer.Serialize(attributes, RemoteConfigJson.Default.AppAttributes)}");
+        Util.PrintJsonStr(attributes, "RemoteConfig app: ");
         return attributes;
     }
 
@@ -75,7 +72,3 @@ public static class RemoteConfigClient
         public long FirstOpenTime;
     }
 }
-
-[JsonSerializable(typeof(UserAttributes))]
-[JsonSerializable(typeof(AppAttributes))]
-sealed partial class RemoteConfigJson : JsonSerializerContext;

@@ -42,7 +42,7 @@ public sealed class PlayerData : SavedRecord
         {
             if (GameConfig.LevelNavigation != LevelNavigation.None)
                 return CountFinishedLevels() + 1;
-            if (UIManager.Instance?.GetUIByName(UIName.LoadingUI) is not null)
+            if (UIManager.Instance.GetUIByName(UIName.LoadingUI) is not null)
                 return LevelIdFromMain;
 
             var reached = CountFinishedLevels() + 1;

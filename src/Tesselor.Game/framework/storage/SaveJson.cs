@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tesselor.Data;
 
 namespace Tarnwick.Data;
 
@@ -9,4 +10,14 @@ namespace Tarnwick.Data;
     RespectNullableAnnotations = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(NTPLocalTimeData))]
+[JsonSerializable(typeof(PlayerData))]
+[JsonSerializable(typeof(OtherData))]
+[JsonSerializable(typeof(DCData))]
+[JsonSerializable(typeof(SettingData))]
+[JsonSerializable(typeof(StatData))]
+[JsonSerializable(typeof(LevelStatData))]
+[JsonSerializable(typeof(LevelDiffData))]
+[JsonSerializable(typeof(ArrangeLevelData))]
+[JsonSerializable(typeof(LevelSaveData))]
+[JsonSerializable(typeof(RemoteConfigClient.RemoteConfigLocalData))]
 sealed partial class SaveJson : JsonSerializerContext;

@@ -29,7 +29,8 @@ public abstract class Storage
     /// <summary>Throws when a record just read holds something that would crash the game; its file then counts as damaged.</summary>
     public virtual void Validate() { }
 
-    public void Save() => StorageHelp.Save(this);
+    /// <summary>Writes the record's file, and tells whether that worked.</summary>
+    public bool Save() => StorageHelp.Save(this);
 
     /// <summary>Whether this record's file is being read, so that its setters are not reporting real changes.</summary>
     public bool IsLoading() => LoadingName == GetName();

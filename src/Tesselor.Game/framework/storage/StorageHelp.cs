@@ -45,11 +45,11 @@ public static class StorageHelp
     }
 
     /// <summary>Writes the record's file, whole or not at all. A failure is logged, and the next save tries again.</summary>
-    public static void Save<T>(T data) where T : Storage
+    public static bool Save<T>(T data) where T : Storage
     {
         // A getter may change its record and save it while it is being written. The outer save sees to that.
         if (++data.PendingSaves > 1)
-            return;
+            return true;
 
         try
         {
@@ -58,10 +58,12 @@ public static class StorageHelp
                 json = ToJson(data);
             AtomicFile.Write(GetDataFilePath(data), SecurityUtil.Encrypt(json, StorageKey));
             data.AfterSave();
+            return true;
         }
         catch (Exception e)
         {
             Log.Error("DataMng Save Fail: " + e.Message);
+            return false;
         }
         finally
         {

@@ -20,6 +20,21 @@ public sealed class TrackEventMng
             listeners.Insert(priority == Priority.High ? 0 : listeners.Count, listener);
     }
 
+    /// <summary>Adds a listener for good, which hears one class of record. Any other class is logged under its name.</summary>
+    public void AddEventListener<T>(string type, string name, Action<T> listener, Priority priority = Priority.Low)
+        where T : TrackEvent
+    {
+        AddEventListener(type, Hear, priority);
+
+        void Hear(TrackEvent e)
+        {
+            if (e is T record)
+                listener(record);
+            else
+                Log.Error($"{name} Error Type:{e.Type}");
+        }
+    }
+
     public void RemoveEventListener(string type, Action<TrackEvent> listener) =>
         listenerList.GetValueOrDefault(type)?.Remove(listener);
 

@@ -17,7 +17,7 @@ public sealed class ChapterLevelData(ChapterLevelElement row, int chapter, int l
     public readonly string Content = row.Content;
 
     /// <summary>The numbers of normal and of extra pieces.</summary>
-    public readonly (int Normal, int Added) PieceCount = LevelData.CountPieces(row.Content);
+    public readonly (int Normal, int Added) PieceCount = CountPieces(row);
 
     readonly int levelType = row.Type;
 
@@ -30,5 +30,17 @@ public sealed class ChapterLevelData(ChapterLevelElement row, int chapter, int l
         var data = new LevelData { ID = Id, LevelType = levelType, Chapter = Chapter, Level = Level };
         data.SetValue(Content);
         return data;
+    }
+
+    static (int, int) CountPieces(ChapterLevelElement row)
+    {
+        try
+        {
+            return LevelData.CountPieces(row.Content);
+        }
+        catch (FormatException error)
+        {
+            throw new InvalidDataException($"Table ChapterLevel has a fault in the Content of level {row.Id}. {error.Message}", error);
+        }
     }
 }

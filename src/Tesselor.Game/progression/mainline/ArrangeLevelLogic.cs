@@ -22,13 +22,14 @@ public sealed class ArrangeLevelLogic
             return;
 
         // The digest follows the queue, so that an arrangement cut short is made again.
-        ArrangeLevels();
+        if (!ArrangeLevels())
+            return;
         other.ChapterLevelTableMD5 = digest;
         other.Save();
     }
 
-    /// <summary>Rebuilds the queue, and saves it together with the difficulty index it was made for.</summary>
-    public void ArrangeLevels()
+    /// <summary>Rebuilds the queue, and saves it together with its difficulty index. False when the save failed.</summary>
+    public bool ArrangeLevels()
     {
         var levels = LogicMng.Instance.ChapterLogic.GetAllChapterLevelData();
         var levelNumber = DataMng.Instance.PlayerData.LevelIdFromMain;
@@ -42,7 +43,7 @@ public sealed class ArrangeLevelLogic
 
         ArrangeLevelData.ArrangedLevel = queue;
         ArrangeLevelData.DiffIdx = diffIdx;
-        ArrangeLevelData.Save();
+        return ArrangeLevelData.Save();
     }
 
     /// <summary>The unfinished, unscripted levels. Each step of difficulty drops those with the fewest pieces.</summary>
