@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Tesselor.Desktop;
 
 /// <summary>Runs the game in a window. It draws only what has changed, and sleeps while nothing does.</summary>
-sealed class DesktopHost : IHost, IDisposable
+public sealed class DesktopHost : IHost, IDisposable
 {
     // Once nothing has stirred for a while, frames come only as often as timers and music need them, or at the next input.
     const double DozeAfter = 0.5;

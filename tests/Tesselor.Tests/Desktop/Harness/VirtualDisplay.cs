@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Drawing;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -43,6 +44,16 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = new ChildProcess("xdotool", arguments, ("DISPLAY", Name));
         tool.WaitForExit();
         return tool.Output;
+    }
+
+    /// <summary>Where the inside of a window is. xdotool would count the frame twice.</summary>
+    public Rectangle AreaOf(string window)
+    {
+        using var tool = new ChildProcess("xwininfo", ["-id", window], ("DISPLAY", Name));
+        tool.WaitForExit();
+        int Read(string name) => int.Parse(
+            tool.Output.First(line => line.Contains($"{name}:", StringComparison.Ordinal)).Split(':')[1], CultureInfo.InvariantCulture);
+        return new(Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
     }
 
     public Screenshot Capture(Rectangle area)

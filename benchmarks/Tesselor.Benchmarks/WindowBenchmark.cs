@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Drawing;
+
+namespace Tesselor.Benchmarks;
+
+/// <summary>Launches the game and a bare window by turns, and watches both from the outside.</summary>
+static class WindowBenchmark
+{
+    const int Launches = 7;
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(8), Idling = TimeSpan.FromSeconds(10);
+
+    // Both windows open in the middle of a black screen.
+    static readonly Rectangle Middle = new(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2, 1, 1);
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var sandbox = new Sandbox();
+        var display = sandbox.Display;
+        ChildProcess Game() => sandbox.Start(Executables.Game, "--data-dir", sandbox.DataFolder, "--size", "540x960");
+        ChildProcess Bare() => sandbox.Start(Executables.Of("Tesselor.BareWindow"));
+
+        var launches = Enumerable.Range(0, Launches)
+            .Select(_ => (Game: FirstFrame(display, Game), Bare: FirstFrame(display, Bare)))
+            .ToList();
+        yield return new("Launch to first frame", "ms",
+            Figure.Median(launches.Select(it => it.Game)), Figure.Median(launches.Select(it => it.Bare)), "within 1.5 x");
+
+        var (game, bare) = (AtRest(Game()), AtRest(Bare()));
+        yield return new("Memory at rest", "MB", game.Megabytes, bare.Megabytes, "within 1.75 x");
+        yield return new("Share of a core at rest", "%", game.Percent, bare.Percent, "under 2 %");
+    }
+
+    static double FirstFrame(VirtualDisplay display, Func<ChildProcess> start)
+    {
+        bool IsBlack() => display.Capture(Middle)[0, 0] == 0;
+
+        Patience.Until(IsBlack, "an empty screen");
+        var watch = Stopwatch.StartNew();
+        var program = start();
+        Patience.Until(() => !IsBlack(), "a first frame", pollMilliseconds: 1);
+        watch.Stop();
+        End(program);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static (double Megabytes, double Percent) AtRest(ChildProcess program)
+    {
+        var process = program.Process;
+        Thread.Sleep(Settling);
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(Idling);
+        process.Refresh();
+        var figures = (process.WorkingSet64 / 1e6, 100 * (process.TotalProcessorTime - before) / Idling);
+        End(program);
+        return figures;
+    }
+
+    static void End(ChildProcess program)
+    {
+        program.Signal("TERM");
+        program.WaitForExit();
+    }
+}

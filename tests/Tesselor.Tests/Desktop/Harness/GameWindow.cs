@@ -1,0 +1,80 @@
+using System.Drawing;
+using System.Globalization;
+
+namespace Tesselor.Tests.Desktop;
+
+/// <summary>A running game's window, worked as a player would. Points are in world coordinates, as on the headless host.</summary>
+public sealed class GameWindow
+{
+    readonly VirtualDisplay display;
+    readonly string id = "";
+
+    public GameWindow(VirtualDisplay display, ChildProcess program)
+    {
+        (this.display, Program) = (display, program);
+        string[] found = [];
+        WaitUntil(() => (found = display.Xdotool("search", "--onlyvisible", "--name", "^Tesselor$")).Length > 0, "the window");
+        id = found[0];
+        WaitUntil(() => Capture().Colours > 50, "a picture");
+    }
+
+    public ChildProcess Program { get; }
+
+    /// <summary>Where the inside of the window is on the display.</summary>
+    public Rectangle Area => display.AreaOf(id);
+
+    public Screenshot Capture() => display.Capture(Area);
+
+    /// <summary>The colour at a point, as 0xRRGGBB.</summary>
+    public int ColourAt(Vector2 world) => display.Capture(new(ToScreen(world), new(1, 1)))[0, 0];
+
+    /// <summary>Clicks, each so quickly that press and release fall into one frame.</summary>
+    public void Click(Vector2 world, int times = 1) => Do($"{MoveTo(world)} click --repeat {times} 1");
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} sleep 0.3 mouseup 1");
+
+    /// <summary>Positive notches turn the wheel away from the player.</summary>
+    public void TurnWheel(Vector2 world, int notches) =>
+        Do($"{MoveTo(world)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+
+    /// <summary>Presses and releases a key by its X name, such as Escape.</summary>
+    public void Hit(string key) => Do($"key {key}");
+
+    public void Type(string text) => display.Xdotool("type", text);
+
+    public void Resize(int width, int height)
+    {
+        Do($"windowmove {id} 0 0 windowsize {id} {width} {height}");
+        WaitUntil(() => Area.Size == new Size(width, height), "the new size");
+    }
+
+    public void Minimise() => Do($"windowminimize {id}");
+
+    public void Restore() => Do($"windowactivate {id}");
+
+    /// <summary>Has the window manager ask the window to close, as its close button does.</summary>
+    public void Close() => Hit("alt+F4");
+
+    /// <summary>Waits for something, and fails at once if the program ends first.</summary>
+    public void WaitUntil(Func<bool> condition, string what) => Patience.Until(
+        () => condition() || (Program.Process.HasExited
+            ? throw new InvalidOperationException($"It ended before {what}: {string.Join('\n', Program.Errors)}")
+            : false),
+        what);
+
+    void Do(string commands) => display.Xdotool(commands.Split(' '));
+
+    string MoveTo(Vector2 world)
+    {
+        var point = ToScreen(world);
+        return string.Create(CultureInfo.InvariantCulture, $"mousemove {point.X} {point.Y}");
+    }
+
+    Point ToScreen(Vector2 world)
+    {
+        var area = Area;
+        var scale = Math.Min(area.Width / Stage.DesignSize.X, area.Height / Stage.DesignSize.Y);
+        return new(area.X + area.Width / 2 + (int)(world.X * scale), area.Y + area.Height / 2 - (int)(world.Y * scale));
+    }
+}
