@@ -10,14 +10,14 @@ public sealed class ProbeScene : Node, IWheelHandler
     ProbeScene()
     {
         var button = Theme.Button(Tone.Go, "Click").Sized(300, 140).At(ButtonAt.X, ButtonAt.Y);
-        button.Clicked += () => Console.WriteLine("click");
+        button.OnClick = () => Console.WriteLine("click");
         var field = new InputField(Theme.Caption()) { OnSubmit = text => Console.WriteLine($"typed {text}") };
         this.Blocking().With(Theme.Background(Backdrop.Blue), button, field.Sized(600, 120).At(FieldAt.X, FieldAt.Y));
     }
 
     public static GameWindow OpenIn(Sandbox sandbox) => sandbox.Open(Executables.Of("Tesselor.Tests"), sandbox.DataFolder);
 
-    public void OnWheel(Vector2 notches) => Console.WriteLine(notches.Y > 0 ? "wheel up" : "wheel down");
+    public void OnWheel(PointerEvent eventData) => Console.WriteLine(eventData.Wheel.Y > 0 ? "wheel up" : "wheel down");
 
     protected override void Update()
     {
