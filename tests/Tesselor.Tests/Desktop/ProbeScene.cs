@@ -15,7 +15,8 @@ public sealed class ProbeScene : Node, IWheelHandler
         this.Blocking().With(Theme.Background(Backdrop.Blue), button, field.Sized(600, 120).At(FieldAt.X, FieldAt.Y));
     }
 
-    public static GameWindow OpenIn(Sandbox sandbox) => sandbox.Open(Executables.Of("Tesselor.Tests"), sandbox.DataFolder);
+    public static GameWindow OpenIn(Sandbox sandbox) =>
+        sandbox.Open("dotnet", typeof(ProbeScene).Assembly.Location, sandbox.DataFolder);
 
     public void OnWheel(PointerEvent eventData) => Console.WriteLine(eventData.Wheel.Y > 0 ? "wheel up" : "wheel down");
 

@@ -8,9 +8,8 @@ public sealed class RendererTests : IDisposable
     static readonly WindowSize Size = new(540, 960);
 
     readonly HeadlessHost host = new(Path.GetTempPath(), Installation.Assets, Fonts.Shared) { WindowSize = Size.ToVector() };
-    readonly Node root;
 
-    public RendererTests() => root = host.Launch().Stage.Root;
+    Node Root => (host.IsRunning ? host.App : host.Launch()).Stage.Root;
 
     public void Dispose() => host.Dispose();
 
@@ -18,7 +17,7 @@ public sealed class RendererTests : IDisposable
     public void Merging_draw_calls_keeps_what_is_on_top_on_top()
     {
         var (red, blue) = (new Colour(1, 0, 0), new Colour(0, 0, 1));
-        root.With(
+        Root.With(
             new Image(red).Sized(600),
             new Label("I", 600),
             new Image(blue).Sized(200, 100),
@@ -38,7 +37,7 @@ public sealed class RendererTests : IDisposable
     [InlineData("关卡编辑器", 0)]
     public void Text_is_drawn_as_wide_as_it_was_measured_and_centred(string text, float outline)
     {
-        var label = root.Add(new Label(text, 100) { Outline = (Colour.White, outline) });
+        var label = Root.Add(new Label(text, 100) { Outline = (Colour.White, outline) });
 
         using var picture = Picture();
 
@@ -53,7 +52,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Text_looks_the_same_after_many_sizes_have_filled_the_glyph_page()
     {
-        var label = root.Add(new Label("Sphinx of black quartz", 90));
+        var label = Root.Add(new Label("Sphinx of black quartz", 90));
         using var before = Picture();
 
         for (var size = 300; size < 360; size++)
@@ -70,9 +69,9 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_screen_full_of_buttons_takes_few_draw_calls_and_no_allocation()
     {
-        root.With(Theme.Background(Backdrop.Blue), Theme.Logo().Top(360), Theme.Amount("+1,250").Top(760));
+        Root.With(Theme.Background(Backdrop.Blue), Theme.Logo().Top(360), Theme.Amount("+1,250").Top(760));
         for (var index = 0; index < 20; index++)
-            root.Add(Theme.Button(Tone.Go, $"Day {index}").Sized(240, 140).At(index % 4 * 260 - 390, -index / 4 * 170));
+            Root.Add(Theme.Button(Tone.Go, $"Day {index}").Sized(240, 140).At(index % 4 * 260 - 390, -index / 4 * 170));
         host.Run(2);
         host.Shot("buttons");
         Prepare();
