@@ -1,19 +1,21 @@
 namespace Tesselor.LocalServices;
 
-/// <summary>A note from the system rather than the game: it slides in over everything, takes no input and leaves by itself.</summary>
+/// <summary>A note from the system: it slides in over everything, takes no input and leaves by itself.</summary>
 public sealed class SystemNotice : Node
 {
     const int Order = 40_000;
     const float SlideTime = 0.3f, StayTime = 3.5f;
+
+    static readonly Colour Paper = Colour.Hex(0xF4F5F8), Ink = Colour.Hex(0x1D2030), SoftInk = Colour.Hex(0x565B70);
 
     SystemNotice(string headline, string detail)
     {
         var hasDetail = detail != "";
         (SortOrder, Persistent) = (Order, true);
         this.Sized(1000, hasDetail ? 200 : 130).Pivoted(0.5f, 1).Top(30).With(
-            new Image("ui/round_32") { Colour = Colour.Hex(0xF4F5F8) }.Fill(),
-            new Label(headline, 42) { Colour = Colour.Hex(0x1D2030), ShrinksToFit = true }.Sized(920, 60).Top(hasDetail ? 56 : 65),
-            new Label(detail, 30) { Colour = Colour.Hex(0x565B70), Weight = FontWeight.Regular, Wraps = true, ShrinksToFit = true }
+            new Image("ui/round_32") { Colour = Paper }.Fill(),
+            new Label(headline, 42) { Colour = Ink, ShrinksToFit = true }.Sized(920, 60).Top(hasDetail ? 56 : 65),
+            new Label(detail, 30) { Colour = SoftInk, Weight = FontWeight.Regular, Wraps = true, ShrinksToFit = true }
                 .Sized(920, 84).Top(134));
     }
 

@@ -29,7 +29,8 @@ public sealed class ClockTests : IDisposable
     [InlineData(48, false)]
     public void A_reply_that_is_short_or_holds_no_time_is_a_failure(int length, bool holdsTime)
     {
-        using var server = new LoopbackTimeServer((holdsTime ? LoopbackTimeServer.ReplyAt(game.Clock.Now) : new byte[48])[..length]);
+        var reply = holdsTime ? LoopbackTimeServer.ReplyAt(game.Clock.Now) : new byte[48];
+        using var server = new LoopbackTimeServer(reply[..length]);
         game.LaunchIdle().Settings.Servers.Ntp = server.Address;
 
         Assert.Equal(0, game.AwaitAnswer(NetworkTime.GetTimestamp()));

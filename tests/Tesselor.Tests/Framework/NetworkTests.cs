@@ -52,11 +52,11 @@ public sealed class NetworkTests : IDisposable
 
         var reply = game.AwaitAnswer(GameNetwork.Instance.Save("group", new() { ["version"] = 1, ["a"] = 2 }, isAddExtra: true));
 
-        var request = Assert.Single(server.Requests);
+        var (request, playerId) = (Assert.Single(server.Requests), DataMng.Instance.PlayerData.Id);
         Assert.Equal("stored", reply);
         Assert.Equal(("POST", "application/json;charset=utf-8"), (request.Method, request.Headers["Content-Type"]));
         Assert.Equal(
-            $$$"""{"playerId":"{{{DataMng.Instance.PlayerData.Id}}}","key":"group","value":{"version":11,"a":2,"iapPlatform":"GP"}}""",
+            $$$"""{"playerId":"{{{playerId}}}","key":"group","value":{"version":11,"a":2,"iapPlatform":"GP"}}""",
             SecurityUtil.Decrypt((string)JsonNode.Parse(request.Body)!["content"]!, Key));
     }
 

@@ -96,9 +96,10 @@ public sealed class PanelStackTests : IDisposable
     public void A_one_click_button_passes_a_click_again_only_after_a_reset()
     {
         Launch();
-        var button = Open("A").Add(new QelButton { OnClick = () => story.Add("click"), ButtonGrayHandler = () => story.Add("grey") });
+        var button = new QelButton { OnClick = () => story.Add("click"), ButtonGrayHandler = () => story.Add("grey") };
+        Open("A").Add(button.Sized(100));
 
-        game.Tap(button.Sized(100));
+        game.Tap(button);
         game.Tap(button);
         button.ResetButton();
         game.Tap(button);

@@ -21,7 +21,8 @@ public sealed class RandomTests
     [Fact]
     public void A_weighted_choice_favours_the_heavy_and_never_takes_the_weightless()
     {
-        var wins = Enumerable.Range(0, 500).CountBy(seed => RandomHelper.GetRandomList([0, 2, 8], 1, seed).Single()).ToDictionary();
+        var wins = Enumerable.Range(0, 500)
+            .CountBy(seed => RandomHelper.GetRandomList([0, 2, 8], 1, seed).Single()).ToDictionary();
 
         Assert.DoesNotContain(0, wins);
         Assert.True(wins[2] > 4 * wins[1]);

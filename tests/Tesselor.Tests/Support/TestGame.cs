@@ -9,7 +9,8 @@ namespace Tesselor.Tests.Support;
 
 /// <summary>
 /// The real game with the real local services, without a window and in a folder of its own. Time passes only when the
-/// test says so, and an error that nobody caught fails the test.
+/// test says so, and an error that nobody caught fails the test. Launch it inside the test method: xunit swaps
+/// the synchronisation context after a test class's constructor.
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
@@ -129,7 +130,7 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    /// <summary>Waits for a server on loopback: runs frames with the clock held, so that no time-out of the game's can win.</summary>
+    /// <summary>Waits for a server on loopback: runs frames with the clock held, so that nothing times out.</summary>
     public void RunUntilAnswered(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var waiting = Stopwatch.StartNew(); !done(); Thread.Sleep(1))
@@ -173,7 +174,8 @@ public sealed partial class TestGame : IDisposable
         LocalServiceSet.Install(Host.Launch(Seed), Settings, Machine, Faults);
 
         Tracked.Clear();
-        foreach (var type in typeof(TrackEventType).GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy))
+        const BindingFlags constants = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        foreach (var type in typeof(TrackEventType).GetFields(constants))
             TrackEventMng.Instance.AddEventListener(type.Name, Tracked.Add);
     }
 

@@ -10,7 +10,7 @@ public static class NativeShare
     /// <summary>Starts a share, unless one is running.</summary>
     public static void Share(string Subject, string ShareMessage) => RunShare(Subject, ShareMessage).Forget();
 
-    /// <summary>Captures this frame into the data folder and gives the file's path; or, told not to, the default file's.</summary>
+    /// <summary>Captures this frame to a file and gives its path; or, told not to, gives the default file's.</summary>
     public static async Task<string> ScreenShot(bool IsScreenShot, string defaultScreenShotPath)
     {
         var path = Path.Combine(App.Current.DataFolder, IsScreenShot ? ScreenShotFile : defaultScreenShotPath);

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tesselor.Framework;
 
-/// <summary>Web requests. Whatever goes wrong, a time-out or an empty address too, is an <see cref="HttpRequestException"/>.</summary>
+/// <summary>Web requests. Any failure, even a time-out or an empty address, is an <see cref="HttpRequestException"/>.</summary>
 public static class Http
 {
     static readonly HttpClient client = new();

@@ -3,7 +3,7 @@ namespace Tesselor.Framework;
 /// <summary>Filling lists, and the restore flow that the menu and the shop share.</summary>
 public static class UIUtil
 {
-    /// <summary>Gives a parent's first <paramref name="countNeed"/> children, making those it lacks and hiding the rest.</summary>
+    /// <summary>Gives a parent's first so many children, making those it lacks and hiding the rest.</summary>
     /// <param name="parentTrans">The parent.</param>
     /// <param name="template">Makes a child.</param>
     /// <param name="countNeed">How many are wanted.</param>

@@ -9,6 +9,7 @@ public static class ListExtension
 
     public static List<T> Slice<T>(this List<T> source, int from) => source[from..];
 
-    /// <summary>The elements before index <paramref name="to"/>. Not an extension: the list's own Slice, which takes a length, would win.</summary>
+    /// <summary>The elements from one index up to, not including, another.</summary>
+    /// <remarks>Not an extension, since the list's own Slice, which takes a length, would be called instead.</remarks>
     public static List<T> Slice<T>(List<T> source, int from, int to) => source[from..to];
 }

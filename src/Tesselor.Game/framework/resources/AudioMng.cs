@@ -40,7 +40,7 @@ public sealed class AudioMng : Node
 
     public void SetSoundMute(bool isMute) => isMuteSound = isMute;
 
-    /// <summary>Plays a sound, and drops further requests for it during the next <paramref name="exclusiveTime"/> seconds.</summary>
+    /// <summary>Plays a sound, and drops requests for it during the next <paramref name="exclusiveTime"/> seconds.</summary>
     public void PlaySound(string name, float exclusiveTime = 0.02f)
     {
         // Not the wall clock: a correction that set it back would silence the sound for as long.

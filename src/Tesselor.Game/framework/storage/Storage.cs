@@ -26,7 +26,7 @@ public abstract class Storage
 
     public virtual void AfterSave() { }
 
-    /// <summary>Throws when a record just read holds something that would crash the game; its file then counts as damaged.</summary>
+    /// <summary>Throws when a record just read would crash the game; its file then counts as damaged.</summary>
     public virtual void Validate() { }
 
     /// <summary>Writes the record's file, and tells whether that worked.</summary>

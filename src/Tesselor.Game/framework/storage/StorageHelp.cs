@@ -15,7 +15,7 @@ public static class StorageHelp
 
     public static string GetDataFilePath(Storage data) => Path.Combine(App.Current.DataFolder, data.GetName() + ".dat");
 
-    /// <summary>Replaces <paramref name="data"/> with the record in its file. A missing or damaged file leaves it as it is.</summary>
+    /// <summary>Replaces a record with the one in its file. A missing or damaged file leaves it as it is.</summary>
     public static void Load<T>(ref T data) where T : Storage
     {
         var path = GetDataFilePath(data);

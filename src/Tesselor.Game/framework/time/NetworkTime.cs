@@ -27,7 +27,7 @@ public static class NetworkTime
         {
             return ReadTransmitTime(await AsyncHelp.Within(Timeout, cancel => Query(new Uri("ntp://" + server), cancel)));
         }
-        catch (Exception e) when (e is SocketException or TimeoutException or InvalidDataException or UriFormatException)
+        catch (Exception)
         {
             Log.Error("FetchNetworkTime From Server Error");
             return 0;

@@ -32,7 +32,8 @@ public sealed class QelTimer
     public static QelTimer RepeaterTime(float duration, Action? onUpdate) => new(duration, true, onUpdate);
 
     /// <summary>A one-shot timer that reports its elapsed fraction on the way. Completion stands for the fraction 1.</summary>
-    public static QelTimer RegisterIntervalTimer(float duration, float intervalTime, Action<float>? onUpdate, Action? onComplete) =>
+    public static QelTimer RegisterIntervalTimer(
+        float duration, float intervalTime, Action<float>? onUpdate, Action? onComplete) =>
         new(duration, false, onComplete, intervalTime, onUpdate);
 
     public void Cancel() => IsDone = true;

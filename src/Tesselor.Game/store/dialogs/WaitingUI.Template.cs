@@ -6,7 +6,8 @@ static class WaitingUI
     [Template("UI/" + UIName.WaitingUI)]
     static BaseUI Template()
     {
-        var waiting = Theme.Overlay<BaseUI>(_ => [Theme.Plate(Tone.Calm, 260, 260, radius: 60).With(Theme.Spinner(150))], dim: 0.6f);
+        var spinner = Theme.Plate(Tone.Calm, 260, 260, radius: 60).With(Theme.Spinner(150));
+        var waiting = Theme.Overlay<BaseUI>(_ => [spinner], dim: 0.6f);
         waiting.IsPlaySound = false;
         return waiting;
     }

@@ -8,8 +8,12 @@ public sealed class LocalDevice(IMachine machine, Settings settings, ServiceFaul
 {
     public string UniqueId => faults.Fails<IDevice>() ? Guid.Empty.ToString() : machine.Id;
 
-    public bool IsNetworkReachable =>
-        !faults.Fails<IDevice>() && (settings.Network == NetworkMode.Auto ? machine.IsOnline : settings.Network == NetworkMode.Online);
+    public bool IsNetworkReachable => !faults.Fails<IDevice>() && settings.Network switch
+    {
+        NetworkMode.Online => true,
+        NetworkMode.Offline => false,
+        _ => machine.IsOnline,
+    };
 
     public long Uptime => !faults.Fails<IDevice>() && machine.Boot is { } boot ? (long)boot.Uptime.TotalSeconds : -1;
 
