@@ -61,5 +61,6 @@ public static partial class Theme
     public static Image Bar(Image fill, float width, float height = 48) => Well(width, height, height / 2).With(fill.Fill(6));
 
     /// <summary>The part of a <see cref="Bar"/> whose <see cref="Image.FillAmount"/> shows the progress.</summary>
-    public static Image BarFill(Tone? tone = null) => new Image("ui/bar").Tinted(tone ?? Tone.Go);
+    public static Image BarFill(Tone? tone = null, float amount = 1) =>
+        new Image("ui/bar") { FillAmount = amount }.Tinted(tone ?? Tone.Go);
 }
