@@ -68,7 +68,8 @@ public sealed class Bakery(string root)
     string Digest(string[] files)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var name in files.Select(file => Path.GetRelativePath(root, file).Replace('\\', '/')).Order(StringComparer.Ordinal))
+        var names = files.Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'));
+        foreach (var name in names.Order(StringComparer.Ordinal))
         {
             hash.AppendData(Encoding.UTF8.GetBytes(name));
             hash.AppendData(SHA256.HashData(File.ReadAllBytes(Path.Combine(root, name))));

@@ -6,7 +6,7 @@ public interface IBakeStep
     /// <summary>What <c>scripts/bake</c> calls the step, and the name of its stamp.</summary>
     string Name { get; }
 
-    /// <summary>The files and folders, from the repository's root, that decide the result: content and the step's own code.</summary>
+    /// <summary>The files and folders that decide the result, from the repository's root: content and the step's code.</summary>
     IEnumerable<string> Sources { get; }
 
     IEnumerable<Asset> Bake(string root);

@@ -39,9 +39,7 @@ public sealed class AtlasStep(string atlas) : IBakeStep
         {
             using var sprite = drawing.Render();
             Extrude(sprite, page, SKRectI.Create(place, BoxFor(drawing)));
-            float[] numbers =
-                [place.X + Margin, place.Y + Margin, sprite.Width, sprite.Height, drawing.Width, drawing.Height, .. drawing.Border];
-            index.AppendJoin('\t', [drawing.Name, .. numbers.Select(n => n.ToString(CultureInfo.InvariantCulture))]).Append('\n');
+            index.Append(IndexLine(drawing, place.X + Margin, place.Y + Margin));
         }
 
         return
@@ -49,6 +47,12 @@ public sealed class AtlasStep(string atlas) : IBakeStep
             new($"Textures/{atlas}.png", Png.Premultiplied(page)),
             new($"Textures/{atlas}.tsv", Encoding.UTF8.GetBytes(index.ToString())),
         ];
+    }
+
+    static string IndexLine(Drawing drawing, int x, int y)
+    {
+        float[] numbers = [x, y, drawing.Pixels.Width, drawing.Pixels.Height, drawing.Width, drawing.Height, .. drawing.Border];
+        return $"{drawing.Name}\t{string.Join('\t', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)))}\n";
     }
 
     static SKSizeI BoxFor(Drawing drawing) => new(Padded(drawing.Pixels.Width), Padded(drawing.Pixels.Height));

@@ -94,14 +94,14 @@ public static class Compose
 
     public static T FillX<T>(this T node, float left = 0, float right = 0) where T : Node
     {
-        node.TieX(0, float.Lerp(left, -right, node.Pivot.X)).AnchorMax = node.AnchorMax with { X = 1 };
+        node.TieX(0, float.Lerp(left, -right, node.Pivot.X), span: 1);
         node.SizeDelta = node.SizeDelta with { X = -left - right };
         return node;
     }
 
     public static T FillY<T>(this T node, float top = 0, float bottom = 0) where T : Node
     {
-        node.TieY(0, float.Lerp(bottom, -top, node.Pivot.Y)).AnchorMax = node.AnchorMax with { Y = 1 };
+        node.TieY(0, float.Lerp(bottom, -top, node.Pivot.Y), span: 1);
         node.SizeDelta = node.SizeDelta with { Y = -top - bottom };
         return node;
     }
@@ -113,18 +113,18 @@ public static class Compose
         return node;
     }
 
-    static T TieX<T>(this T node, float anchor, float x) where T : Node
+    static T TieX<T>(this T node, float anchor, float x, float span = 0) where T : Node
     {
         node.AnchorMin = node.AnchorMin with { X = anchor };
-        node.AnchorMax = node.AnchorMax with { X = anchor };
+        node.AnchorMax = node.AnchorMax with { X = anchor + span };
         node.Position = node.Position with { X = x };
         return node;
     }
 
-    static T TieY<T>(this T node, float anchor, float y) where T : Node
+    static T TieY<T>(this T node, float anchor, float y, float span = 0) where T : Node
     {
         node.AnchorMin = node.AnchorMin with { Y = anchor };
-        node.AnchorMax = node.AnchorMax with { Y = anchor };
+        node.AnchorMax = node.AnchorMax with { Y = anchor + span };
         node.Position = node.Position with { Y = y };
         return node;
     }

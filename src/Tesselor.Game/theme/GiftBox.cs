@@ -41,7 +41,7 @@ public sealed class GiftBox : Node
 
     /// <summary>The shut box rocks for a moment, to ask for a tap.</summary>
     public Clip Wiggle(float delay = 0) => Closed()
-        .Turn(parcel, (delay, 0), (delay + 0.1f, 8), (delay + 0.25f, -7), (delay + 0.4f, 5), (delay + 0.55f, -2), (delay + 0.7f, 0))
+        .Turn(parcel, (delay, 0), (delay + 0.1f, 8), (delay + 0.28f, -7), (delay + 0.46f, 4), (delay + 0.7f, 0))
         .Track(Lift, (delay, 0), (delay + 0.2f, 0.1f), (delay + 0.6f, 0, Ease.OutBounce));
 
     /// <summary>The box shakes, crouches and throws its lid off, in one second.</summary>

@@ -8,7 +8,7 @@ public class LipButton : Button
 
     const float Radius = 36, LipHeight = 13, Travel = 9, Padding = 22;
 
-    readonly Image shadow = Theme.Shadow(), lip = Theme.Box(Radius), gloss = new("ui/button_gloss");
+    readonly Image shadow = Theme.Shadow(alpha: 0.3f), lip = Theme.Box(Radius), gloss = new("ui/button_gloss");
     readonly Image face = Theme.Box(Radius);
     readonly StackLayout content = StackLayout.Row(18);
     readonly float cornerScale;

@@ -9,6 +9,9 @@ public static class Palette
     // Text on a dark background, besides white.
     public static readonly Colour Mist = Colour.Hex(0xB9C2FA), Gold = Colour.Hex(0xFFD84A);
 
+    /// <summary>The outline of whatever is gold.</summary>
+    public static readonly Colour Bronze = Colour.Hex(0x964A05);
+
     // A card from top to bottom, and whatever is set into it.
     public static readonly Colour Paper = Colour.Hex(0xFDFBF6), PaperShade = Colour.Hex(0xF1ECFF), Lilac = Colour.Hex(0xE1DDF5);
 

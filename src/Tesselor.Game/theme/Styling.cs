@@ -74,7 +74,7 @@ public static class Styling
                 return;
             pressed = button.IsPressed;
             if (pressed)
-                AudioMng.Instance.PlaySound("ui_click", 0.02f);
+                AudioMng.Instance.PlaySound("ui_click");
             show(pressed);
         };
     }

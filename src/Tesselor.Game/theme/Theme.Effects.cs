@@ -26,7 +26,7 @@ public static partial class Theme
         {
             var glint = node.Add(new Image("ui/sparkle") { Position = Spoke(index) * radius * Scatter(index, 0.55f, 1) });
             var start = 1.3f * index / count;
-            glint.Tinted(index % 2 == 0 ? Colour.White : Palette.Sunlight);
+            glint.Tinted(index % 2 == 0 ? Palette.Gold : Palette.Sunlight);
             clip.Scale(glint, (start, 0), (start + 0.25f, Scatter(index + 4, 0.55f, 1.1f)), (start + 0.7f, 0, Ease.InQuad))
                 .Turn(glint, (start, 30), (start + 0.7f, -30, Ease.Linear));
         }

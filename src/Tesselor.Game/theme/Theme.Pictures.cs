@@ -39,7 +39,7 @@ public static partial class Theme
         });
 
         return new Node("Logo").Sized(860, 800).With(
-            Glow(1050).Faded(0.34f).Y(130),
+            Glow(1250, Colour.Hex(0x8FA8FF)).Faded(0.62f).Y(130),
             new Node("Flower").Scaled(1.42f).Y(130).With([.. tiles, Tile(1).PoppingIn()]),
             Display("TESSELOR").Font(158).Y(-270));
     }

@@ -25,23 +25,22 @@ public static partial class Theme
     }
 
     /// <summary>A light card with a lip and a shadow.</summary>
-    public static Node Card(float width, float height, float radius = 44) => new Node("Card").Sized(width, height).With(
-        Shadow(alpha: 0.35f),
-        Box(radius).Tinted(Colour.Hex(0xBDB8E4)).FillX().FillY(top: 10, bottom: -10),
-        Box(radius).Tinted(Palette.Paper, Palette.PaperShade).Fill());
+    public static Node Card(float width, float height, float radius = 44) => Plate(Tone.Paper, width, height, radius).Named("Card");
 
     /// <summary>A raised, coloured card that is not a button.</summary>
-    public static Node Plate(Tone tone, float width, float height, float radius = 44) => new Node("Plate").Sized(width, height).With(
-        Shadow(),
-        Box(radius).Tinted(tone.Lip).FillX().FillY(top: 12, bottom: -12),
-        Box(radius).Tinted(tone).Fill());
+    public static Node Plate(Tone tone, float width, float height, float radius = 44) =>
+        new Node("Plate").Sized(width, height).With(
+            Shadow(alpha: 0.35f),
+            Box(radius).Tinted(tone.Lip).FillX().FillY(top: 12, bottom: -12),
+            Box(radius).Tinted(tone).Fill());
 
     /// <summary>A dark hollow in a background: the tray, a track, the bed of a number.</summary>
     public static Image Well(float width, float height, float radius = 44) =>
         Box(radius).Tinted(Palette.Night.Faded(0.42f), Palette.Night.Faded(0.3f)).Sized(width, height);
 
     /// <summary>A pale hollow in a card.</summary>
-    public static Image Inset(float width, float height, float radius = 32) => Box(radius).Tinted(Palette.Lilac).Sized(width, height);
+    public static Image Inset(float width, float height, float radius = 32) =>
+        Box(radius).Tinted(Palette.Lilac).Sized(width, height);
 
     /// <summary>A card with a tail that points down from its middle, or up.</summary>
     public static Node Bubble(float width, float height, bool pointsUp = false)

@@ -27,8 +27,8 @@ public static partial class Theme
     {
         Colour = Palette.Gold,
         Weight = FontWeight.Black,
-        Outline = (Colour.Hex(0x8A4305), size / 16),
-        Shadow = (Colour.Hex(0x8A4305), size / 18),
+        Outline = (Palette.Bronze, size / 22),
+        Shadow = (Palette.Bronze, size / 18),
     };
 
     static Label Raised(string text, float size) =>

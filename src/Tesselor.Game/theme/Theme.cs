@@ -15,11 +15,12 @@ public static partial class Theme
         const float Radius = 60, Rim = 16;
         tone ??= Tone.Calm;
         var ui = new T();
-        var card = Plate(tone, width, height, Radius).Named("Dialog").With(
-            Box(Radius - Rim / 2).Tinted(Colour.White.Faded(0.22f), Colour.White.Faded(0)).Sized(0, 120).FillX(8, 8).Top(68),
+        var frame = tone with { Light = Colour.Lerp(tone.Light, tone.Base, 0.6f) };
+        var card = Plate(frame, width, height, Radius).With(
+            Box(Radius - Rim / 2).Tinted(Colour.White.Faded(0.2f), Colour.White.Faded(0)).Sized(120).FillX(8, 8).Top(68),
             Box(Radius - Rim).Tinted(tone.Lip.Faded(0.55f)).FillX(Rim, Rim).FillY(HeaderHeight - 6, Rim + 6),
             Box(Radius - Rim).Tinted(Palette.Paper, Palette.PaperShade).FillX(Rim, Rim).FillY(HeaderHeight, Rim));
-        return Popup(ui, card.With(content(ui)), dim: 0.72f);
+        return Popup(ui, card.Named("Dialog").With(content(ui)), dim: 0.72f);
     }
 
     /// <summary>Content that springs up over the dimmed window without a card. It is placed within the canvas.</summary>
@@ -29,7 +30,7 @@ public static partial class Theme
         return Popup(ui, new Node("Content").Fill().With(content(ui)), dim);
     }
 
-    /// <summary>A panel that fades in over the whole window. Without a backdrop, the content brings its own backgrounds.</summary>
+    /// <summary>A panel that fades in over the whole window. Without a backdrop, the content brings its own.</summary>
     public static T Screen<T>(Backdrop? backdrop, Func<T, IEnumerable<Node>> content) where T : Node, new()
     {
         var ui = new T();
@@ -48,7 +49,8 @@ public static partial class Theme
             .With(new Image(backdrop.Pattern) { Tiled = true }.Fill());
 
     /// <summary>Darkens the whole window and stops the pointer.</summary>
-    public static Image Dimmer(float alpha = 0.72f) => new Image(Palette.Night.Faded(alpha)).Named("Dimmer").FillWindow().Blocking();
+    public static Image Dimmer(float alpha = 0.72f) =>
+        new Image(Palette.Night.Faded(alpha)).Named("Dimmer").FillWindow().Blocking();
 
     /// <summary>The strip along the top of a screen, for a <see cref="CornerButton"/>, a title and the cash.</summary>
     public static Node TopBar(params IEnumerable<Node> items) =>

@@ -21,5 +21,8 @@ public sealed record Tone(Colour Light, Colour Base, Colour Lip)
     /// <summary>Grey: unavailable, or the lesser choice.</summary>
     public static readonly Tone Muted = Hex(0xA9AFCB, 0x878EB0, 0x5B6186);
 
+    /// <summary>Off-white: cards, which carry dark text.</summary>
+    public static readonly Tone Paper = new(Palette.Paper, Palette.PaperShade, Colour.Hex(0xBDB8E4));
+
     static Tone Hex(int light, int face, int lip) => new(Colour.Hex(light), Colour.Hex(face), Colour.Hex(lip));
 }

@@ -63,7 +63,9 @@ public sealed class BakeryTests : IDisposable
         bakery.Bake(step);
 
         var index = File.ReadAllLines(Path.ChangeExtension(Page, "tsv")).Select(line => line.Split('\t')).ToArray();
-        Assert.Equal(["mist 20 12 10 6 1 2 3 4", "sky 20 20 40 40 0 0 0 0"], index.Select(row => string.Join(' ', [row[0], .. row[3..]])));
+        Assert.Equal(
+            ["mist 20 12 10 6 1 2 3 4", "sky 20 20 40 40 0 0 0 0"],
+            index.Select(row => string.Join(' ', [row[0], .. row[3..]])));
 
         using var page = SKBitmap.Decode(Page, SKBitmap.DecodeBounds(Page).WithAlphaType(SKAlphaType.Unpremul));
         foreach (var (row, colour) in index.Zip<string[], SKColor>([new(128, 0, 0, 128), SKColors.Blue]))

@@ -48,7 +48,8 @@ static class Gallery
         Theme.Bubble(700, 150).Top(1080).With(Theme.Body("Drag the piece here")),
         Theme.Bar(Theme.BarFill(amount: 0.4f), 880).Top(1260),
         Theme.Well(1000, 400).Top(1560).With(
-            Enumerable.Range(0, Palette.Tiles.Count).Select(type => Theme.Tile(type).At(type % 7 * 138 - 414, 80 - type / 7 * 160))),
+            from type in Enumerable.Range(0, Palette.Tiles.Count)
+            select Theme.Tile(type).At(type % 7 * 138 - 414, 80 - type / 7 * 160)),
     ]);
 
     static Node Celebration()

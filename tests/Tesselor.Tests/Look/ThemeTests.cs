@@ -1,3 +1,5 @@
+using Tesselor.Tests.Support;
+
 namespace Tesselor.Tests.Look;
 
 public sealed class ThemeTests : IDisposable
@@ -53,13 +55,15 @@ public sealed class ThemeTests : IDisposable
         game.Host.WindowSize = new(width, height);
         game.Step();
 
-        Assert.All([Vector2.One, new(width - 1, height - 1)], corner => Assert.Same(panel, Stage.NodeAt(Stage.ToWorld(corner))?.Parent));
+        Vector2[] corners = [Vector2.One, new(width - 1, height - 1)];
+        Assert.All(corners, corner => Assert.Same(panel, Stage.NodeAt(Stage.ToWorld(corner))?.Parent));
     }
 
     [Fact]
     public void A_button_sinks_and_clicks_under_the_pointer_unless_it_is_greyed_out()
     {
         var button = Stage.Root.Add(Theme.Button(Tone.Go, "OK"));
+        AudioMng.Instance.SetSoundMute(false);
 
         game.Host.Press(Vector2.Zero);
         game.Run(0.3f);
