@@ -25,7 +25,8 @@ public static partial class Theme
     }
 
     /// <summary>A light card with a lip and a shadow.</summary>
-    public static Node Card(float width, float height, float radius = 44) => Plate(Tone.Paper, width, height, radius).Named("Card");
+    public static Node Card(float width, float height, float radius = 44) =>
+        Plate(Tone.Paper, width, height, radius).Named("Card");
 
     /// <summary>A raised, coloured card that is not a button.</summary>
     public static Node Plate(Tone tone, float width, float height, float radius = 44) =>

@@ -2,23 +2,20 @@ using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Look;
 
-public sealed class ThemeTests : IDisposable
+public sealed class ThemeTests
 {
-    readonly TestGame game = TestGame.Idle();
-
     public static TheoryData<string> Sheets => [.. Gallery.Sheets.Keys];
 
     static Stage Stage => App.Current.Stage;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(Sheets))]
     public void Every_effect_comes_to_rest(string sheet)
     {
+        using var game = TestGame.Idle();
         Stage.Root.Add(Gallery.Sheets[sheet]()).Get<Animator>()!.Play("Open");
         game.Run(0.8f);
-        game.Host.Shot($"theme-{sheet}");
+        game.Shot($"theme-{sheet}");
 
         game.Run(3);
         App.Current.Draw();
@@ -30,6 +27,7 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void A_dialog_opened_again_in_the_middle_of_closing_looks_as_it_did()
     {
+        using var game = TestGame.Idle();
         var animator = Stage.Root.Add(Gallery.Dialog()).Get<Animator>()!;
         animator.Play("Open");
         game.Run(4);
@@ -50,6 +48,7 @@ public sealed class ThemeTests : IDisposable
     [InlineData("buttons", 500, 1400)]
     public void A_panel_covers_the_corners_of_any_window(string sheet, int width, int height)
     {
+        using var game = TestGame.Idle();
         var panel = Stage.Root.Add(Gallery.Sheets[sheet]());
 
         game.Host.WindowSize = new(width, height);
@@ -62,6 +61,7 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void A_button_sinks_and_clicks_under_the_pointer_unless_it_is_greyed_out()
     {
+        using var game = TestGame.Idle();
         var button = Stage.Root.Add(Theme.Button(Tone.Go, "OK"));
         AudioMng.Instance.SetSoundMute(false);
 
@@ -83,6 +83,7 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void A_long_caption_stays_on_its_button()
     {
+        using var game = TestGame.Idle();
         var button = Stage.Root.Add(Theme.Button(Tone.Go, Theme.Price(Theme.Caption("1234567890"))).Sized(220, 100));
 
         game.Step();
