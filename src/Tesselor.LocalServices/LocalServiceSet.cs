@@ -17,5 +17,10 @@ public static class LocalServiceSet
         var storePage = app.Provide<IStorePage>(new LocalStorePage(settings.StoreLinks, opener, faults));
         app.Provide<IReviewFlow>(new LocalReviewFlow(storePage, settings.Store, faults));
         app.Provide<IShareSheet>(new LocalShareSheet(faults));
+
+        var houseAds = new HouseAdServer(settings.HouseAds, faults);
+        app.Provide<IAdNetwork>(new LocalAdNetwork(houseAds, faults));
+        app.Provide<IAdMediator>(new LocalAdMediator(houseAds, faults));
+        app.Provide<ITrackingConsent>(new LocalTrackingConsent(settings.Store, app.DataFolder, faults));
     }
 }

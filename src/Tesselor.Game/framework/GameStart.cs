@@ -1,4 +1,5 @@
 using Tarnwick.Ad;
+using Tesselor.Ads;
 using Tesselor.Data;
 using Tesselor.Store;
 
@@ -59,14 +60,14 @@ public sealed class GameStart : Node
         InitCore();
         // JOIN: GMTools.StartGM();
         Util.CloseLogStackTrace();
-        // JOIN: IOS14ATT.RequestTrackingAuthorization();
+        IOS14ATT.RequestTrackingAuthorization();
         UIHelp.Open(UIName.LoadingUI);
 
         // JOIN: await FirebaseSDK.Init();
         await RemoteConfigClient.Fetch();
         ReportProgress(0.4f);
 
-        // JOIN: AdMng.Instance.Init(DataMng.Instance.PlayerData.Id, GetISConfig(), GetAdMobConfig());
+        AdMng.Instance.Init(DataMng.Instance.PlayerData.Id, GetISConfig(), GetAdMobConfig());
         // JOIN: TrackMng.Instance.Init();
         ReportProgress(0.440625f);
 

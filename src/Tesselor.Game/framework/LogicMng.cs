@@ -1,3 +1,4 @@
+using Tesselor.Ads;
 using Tesselor.Data;
 using Tesselor.Progression;
 
@@ -14,10 +15,10 @@ public sealed class LogicMng
     // JOIN: public readonly IAPLogic IAPLogic = new();
     public readonly LevelStatLogic LevelStatLogic = new();
     public readonly PlayerStatLogic PlayerStatLogic = new();
-    // JOIN: public readonly AdLogic AdLogic = new();
+    public readonly AdLogic AdLogic = new();
     // JOIN: public readonly RateLogic RateLogic = new();
     public readonly DCLogic DCLogic = new();
-    // JOIN: public readonly RemoveAdLogic RemoveAdLogic = new();
+    public readonly RemoveAdLogic RemoveAdLogic = new();
     // JOIN: public readonly OfferLogic OfferLogic = new();
     // JOIN: public readonly DCUnlockLogic DCUnlockLogic = new();
     // JOIN: public readonly DCRecommendLogic DCRecommendLogic = new();
@@ -32,7 +33,7 @@ public sealed class LogicMng
     public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
     public readonly ArrangeLevelLogic ArrangeLevelLogic = new();
     // JOIN: public readonly HintLogic HintLogic = new();
-    // JOIN: public readonly AllowTrackingLogic AllowTrackingLogic = new();
+    public readonly AllowTrackingLogic AllowTrackingLogic = new();
 
     public static LogicMng Instance => instance.Value;
 
@@ -41,7 +42,7 @@ public sealed class LogicMng
     {
         // JOIN: CheckPopupLogic.Init();
         // JOIN: IAPLogic.Init(false);
-        // JOIN: AdLogic.Init();
+        AdLogic.Init();
         LevelDiffAutoAdaptor.Init();
         LevelStatLogic.Init();
         PlayerStatLogic.Init();
@@ -49,6 +50,6 @@ public sealed class LogicMng
         // JOIN: GuideLogic.Init();
         // JOIN: TurnOnNotificationLogic.Init();
         // JOIN: OfferLogic.Init();
-        // JOIN: AllowTrackingLogic.Init();
+        AllowTrackingLogic.Init();
     }
 }

@@ -21,6 +21,15 @@ public static partial class Theme
     /// <summary>Bare text that can be clicked, for the choice that a dialog doesn't urge.</summary>
     public static Button TextButton(Label text) => new Button().Sized(420, 96).With(text).Pressable();
 
+    /// <summary>A tick box with its text, for a card.</summary>
+    public static Toggle CheckBox(string text)
+    {
+        var tick = Box(16).Tinted(Tone.Go).Fill().With(Icon("check", 42)).PoppingIn().Hidden();
+        var toggle = new Toggle().Sized(520, 88).With(StackLayout.Row(20, Inset(60, 60, 16).With(tick), Note(text).Font(40)));
+        toggle.Toggled += isOn => tick.Active = isOn;
+        return toggle.Pressable();
+    }
+
     /// <summary>A red disc that pops up on its parent's upper right corner.</summary>
     public static Node Badge(Node content, Tone? tone = null) => new Node("Badge").Sized(66).Right(10).Top(8).With(
         Disc(68).Tinted(Palette.Night.Faded(0.3f)).Y(-4),

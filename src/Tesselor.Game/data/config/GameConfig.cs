@@ -1,3 +1,5 @@
+using Tesselor.Store;
+
 namespace Tesselor.Data;
 
 /// <summary>The game's numbers. The properties that name a key follow the remote configuration from one read to the next.</summary>
@@ -30,7 +32,12 @@ public static class GameConfig
 
     static readonly PerRun<LevelDiffAutoAdaptorConfig> levelDiffAutoAdaptor = new(() => new());
 
-    // JOIN: public static List<RewardData> trackingRewardList => [new() { type = RewardType.Cash, count = 150 }, new() { type = RewardType.Hint, count = 2 }, new() { type = RewardType.Hammer, count = 1 }];
+    public static List<RewardData> trackingRewardList =>
+    [
+        new() { type = RewardType.Cash, count = 150 },
+        new() { type = RewardType.Hint, count = 2 },
+        new() { type = RewardType.Hammer, count = 1 },
+    ];
 
     public static LevelDiffAutoAdaptorConfig LevelDiffAutoAdaptor => levelDiffAutoAdaptor.Value;
 

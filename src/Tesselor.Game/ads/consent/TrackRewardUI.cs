@@ -1,0 +1,33 @@
+using Tesselor.Store;
+
+namespace Tesselor.Ads;
+
+/// <summary>Hands over the reward for tracking consent.</summary>
+public sealed partial class TrackRewardUI : TrackingDialog
+{
+    const int FlyingCoins = 8;
+
+    protected override async Task onOkBtnClick()
+    {
+        if (!canClick)
+            return;
+
+        canClick = false;
+        authorizedReward().Forget();
+        await Close();
+    }
+
+    async Task authorizedReward()
+    {
+        Log.Info("TrackRewardUI-->authorizedReward ");
+        if (IOS14ATT.IsAuthorized)
+        {
+            LogicMng.Instance.AllowTrackingLogic.setRewardToPlayer();
+            foreach (var item in itemList.FindAll(item => item.type == RewardType.Cash))
+                // JOIN: await UIHelp.FlyCash(item.count, false, CashBarType.WithPlusButton, item, FlyingCoins); (in place of the next line)
+                await Wait.NextFrame();
+            okAction?.Invoke();
+        }
+        okAction = null;
+    }
+}

@@ -1,0 +1,51 @@
+using Tesselor.Data;
+
+namespace Tesselor.Ads;
+
+/// <summary>The level screen's button for a video. It can come up only as a level begins, but may go at any time.</summary>
+public sealed partial class RewardedVideoWidget : Node
+{
+    const float CheckIntervalSec = 1;
+
+    public Button RVBtn = null!;
+
+    /// <summary>Off while the level's start animation runs.</summary>
+    public bool isCanClick = true;
+
+    QelTimer? timer;
+
+    static AdLogic Ads => LogicMng.Instance.AdLogic;
+
+    public void begin() => UpdateInfo(EnterGame: true);
+
+    public void UpdateInfo(bool EnterGame) => RVBtn.Active = (EnterGame || RVBtn.Active) && IsOnOffer();
+
+    protected override void OnEnable() => AddListeners();
+
+    protected override void OnStart()
+    {
+        UpdateInfo(EnterGame: false);
+        timer ??= QelTimer.RepeaterTime(CheckIntervalSec, () => UpdateInfo(EnterGame: false));
+    }
+
+    static bool IsOnOffer()
+    {
+        // JOIN: var level = TrackHelper.GetPlayerLevel(); (in place of the next line)
+        var level = DataMng.Instance.PlayerData.Level;
+        return GameConfig.Ad.RewardedVideo.LevelCountMap.Take(1).Any(first => level >= first.Key) && Ads.CanWatchRVInGame();
+    }
+
+    void AddListeners() => RVBtn.OnClick = () => OnRewardedVideo().Forget();
+
+    async Task OnRewardedVideo()
+    {
+        // JOIN: if (!isCanClick || !GameCtrl.Instance.isGaming) (in place of the next line)
+        if (!isCanClick)
+            return;
+
+        if (DataMng.Instance.OtherData.IsRVShowMeAgain)
+            VideoDialog.Show(UIName.RewardedVideoUI, RewardedVideoUIFrom.GameButton);
+        else if (await Ads.ShowRewarded(RewardedAdFrom.GameButton))
+            VideoDialog.Show(UIName.RewardedVideoDoneUI, RewardedVideoUIFrom.GameButton);
+    }
+}
