@@ -34,6 +34,8 @@ public sealed class Surface : IDisposable
             throw new LaunchException("The display offers no OpenGL; install a graphics driver (Debian: libgl1-mesa-dri).");
         }
         Device = game.GraphicsDevice;
+        game.Window.BeginScreenDeviceChange(willBeFullScreen: false);
+        game.Window.EndScreenDeviceChange(game.Window.ScreenDeviceName, width, height);
     }
 
     public GraphicsDevice Device { get; }
