@@ -9,20 +9,31 @@ namespace Tesselor.Bake;
 /// <summary>Enciphers the data tables under the keys in settings.json, once the game's own reader has accepted them.</summary>
 public sealed class TableStep : IBakeStep
 {
-    const string Folder = "content/tables";
-
     public string Name => "tables";
 
-    public IEnumerable<string> Sources => [Folder, "src/Tesselor.Bake/Tables/TableStep.cs"];
+    public IEnumerable<string> Sources =>
+    [
+        "content/tables",
+        "content/ToolData/Tool.txt",
+        "content/ToolData/DCLevel.txt",
+        "src/Tesselor.Bake/Tables/TableStep.cs",
+        "src/Tesselor.Bake/Levels/LevelTables.cs",
+    ];
 
     public IEnumerable<Asset> Bake(string root)
     {
         var keys = ReadKeys(root);
+        var content = Path.Combine(root, "content");
         var tables = GameTable.CreateTables();
         var assets = new List<Asset>();
         foreach (var table in tables)
         {
-            var text = File.ReadAllText(Path.Combine(root, Folder, table.tableName + ".tsv"));
+            var text = table switch
+            {
+                ChapterLevelTable => LevelTables.ChapterLevel(content, tables.OfType<ChapterTable>().Single()),
+                DCLevelTable => LevelTables.DCLevel(content),
+                _ => File.ReadAllText(Path.Combine(content, "tables", table.tableName + ".tsv")),
+            };
             table.ReadText(text);
             var cipher = SecurityUtil.Encrypt(text, keys.Table, keys.IV);
             assets.Add(new($"{GameTable.DefaultBundle}/0/{table.tableName}.txt", Encoding.ASCII.GetBytes(cipher)));
