@@ -1,0 +1,19 @@
+using Tesselor.Data;
+
+namespace Tesselor.Board;
+
+partial class HintItem
+{
+    public static HintItem Template(ItemType type, Tone tone, string icon)
+    {
+        var item = new HintItem { Type = type, Tone = tone };
+        item.Showing(Theme.Icon(icon, 92)).Face.Add(item.ShineEffect = new());
+        return item.With(
+            item.NumObj = Theme.Badge(item.ShowNum = Theme.BadgeText()).Hidden(),
+            item.PriceObj = Tab(Palette.Ink, Theme.Price(item.ShowPrice = Theme.Caption(size: 34))),
+            item.FreeObj = Tab(Tone.Go.Base, Theme.Caption("Free", 34)));
+    }
+
+    static Node Tab(Colour colour, Node content) => Theme.Box(28).Sized(140, 56).Right(52).Top(-2)
+        .With(Theme.Box(24).Tinted(colour).Fill(4), content).PoppingIn().Hidden();
+}

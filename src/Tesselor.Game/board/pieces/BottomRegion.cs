@@ -1,0 +1,200 @@
+using Tesselor.Data;
+
+namespace Tesselor.Board;
+
+/// <summary>The tray. It makes the level's pieces, and knows them all wherever they lie.</summary>
+public sealed class BottomRegion : Node
+{
+    const float RevealInterval = 0.17f;
+
+    static readonly PerRun<BottomRegion?> current = new();
+
+    public readonly Node BackgroundRect = new("Homes");
+
+    /// <summary>The level's ordinary pieces, then its extra ones.</summary>
+    public readonly List<HexaPiece> PieceList = [];
+
+    public LevelData? levelData;
+
+    /// <summary>Finds a slot for each piece instead of using the one saved with the level.</summary>
+    public bool CalculatePosition;
+
+    readonly List<HexaTileBelow> BelowList = [];
+    readonly List<Image> AllBelowBg = [];
+    bool RotateType;
+
+    public static BottomRegion? instance => current.Value is { IsDestroyed: false } tray ? tray : null;
+
+    static MonoUtils Scene => MonoUtils.instance;
+
+    /// <summary>Lays the running level out, unseen until <see cref="ShowPiece"/>. The board must have begun.</summary>
+    public void Begin()
+    {
+        var game = GameCtrl.Instance;
+        Load(game.levelData, game.RotateType ? game.GetOrigin() : null);
+        foreach (var piece in PieceList)
+            piece.Alpha = 0;
+        foreach (var cell in BelowList)
+            cell.SetShown(false);
+    }
+
+    /// <summary>Lays an unplayed level out, ready to be played at once.</summary>
+    public void BeginByTool(LevelData data)
+    {
+        Load(data, OriginData: data);
+        foreach (var piece in PieceList)
+            piece.SetHexaTouchable(true);
+    }
+
+    public void Clear()
+    {
+        DragingArea.instance.ChoosenPiece = null;
+        BelowList.ForEach(LetterPool.Instance.PushHexaTileBelow);
+        PieceList.ForEach(LetterPool.Instance.PushHexaPiece);
+        AllBelowBg.ForEach(LetterPool.Instance.PushHexaTileBelowBg);
+        BelowList.Clear();
+        PieceList.Clear();
+        AllBelowBg.Clear();
+        levelData = null;
+    }
+
+    /// <summary>The centre of a slot, before the pieces are centred in the tray.</summary>
+    public Vector2 GetPosition(int i, int j) => TrayLattice.GetPosition(new(i, j), Scene.TileSize);
+
+    public HexaPiece? GetHexaPiece(int nType) => PieceList.Find(piece => piece.Type == nType);
+
+    /// <summary>Shows the pieces on the board together and those in the tray one by one, and then lets them be touched.</summary>
+    public async Task ShowPiece()
+    {
+        var waiting = PieceList.FindAll(piece => piece is { IsInTray: true, Broken: false });
+        foreach (var piece in PieceList.Except(waiting))
+        {
+            piece.FadeTo(1, RevealInterval);
+            piece.ShowBackground();
+        }
+
+        foreach (var piece in waiting)
+        {
+            piece.Show().Forget();
+            await AsyncHelp.Delay(RevealInterval);
+            if (piece.IsDestroyed)
+                return;
+        }
+
+        foreach (var piece in PieceList)
+            piece.SetHexaTouchable(true);
+    }
+
+    /// <summary>Sends every piece home, at its start angle.</summary>
+    public void ResetAllPieces()
+    {
+        var changed = false;
+        foreach (var piece in PieceList)
+            changed |= piece.MoveToBottom(reset: true);
+        if (changed)
+            AudioMng.Instance.PlaySound("block_undo");
+    }
+
+    /// <summary>Lets the tiles of a solved level fall away.</summary>
+    public void BreakPieces()
+    {
+        foreach (var piece in PieceList.Where(piece => !piece.Broken))
+            piece.Fall();
+        foreach (var cell in BelowList)
+            cell.Count(1, 0, 0.3f, cell.SetScale).After(0.5f);
+    }
+
+    protected override void OnCreated() => current.Value = this;
+
+    static bool IsWholeTurn(int angle) => angle is >= 0 and < 360 && angle % Hex.DegreesPerTurn == 0;
+
+    void Load(LevelData level, LevelData? OriginData)
+    {
+        Clear();
+        (levelData, RotateType) = (level, GameCtrl.Instance.RotateType);
+
+        // A board that was saved before its table changed keeps its pieces, but the new start angles are not theirs.
+        var origins = OriginData?.Content == level.Content ? OriginData.GetNormalAndAdded().ToList() : [];
+        foreach (var (index, data) in level.GetNormalAndAdded().Index())
+            CreatePiece(data, RotateType ? origins.ElementAtOrDefault(index)?.Angle ?? 0 : null);
+
+        PlacePieces(level);
+        foreach (var piece in PieceList)
+        {
+            LoadTileBackgrounds(piece, level.HasExtraPiece() ? Scene.hexa_di_42 : Scene.hexa_di_4);
+            PlacePieceByData(piece);
+        }
+    }
+
+    void CreatePiece(PieceData data, int? startAngle)
+    {
+        var piece = LetterPool.Instance.GetHexaPiece(Scene.piecesBottomTransform).Scaled(TrayLattice.Scale);
+        piece.InitPiece(data);
+        foreach (var tileData in data.TileList)
+        {
+            var tile = LetterPool.Instance.GetHexaTileAbove(piece.HexaNode);
+            tile.InitTile(tileData);
+            piece.AddHexa(tile);
+        }
+        piece.SetZeroHexaIndexFirst();
+
+        if (startAngle is { } angle)
+        {
+            piece.TurnTo(piece.StartAngle = IsWholeTurn(angle) ? angle : 0);
+            piece.ResetZeroHexa();
+            piece.SetMiddleHexa();
+        }
+        piece.SetHexaNodeMiddle();
+        piece.pieceBelow = TileRegion.instance!.GetPieceBelow(piece.Type);
+        PieceList.Add(piece);
+    }
+
+    /// <summary>Gives each piece its home, and centres the room that they need at all their angles.</summary>
+    void PlacePieces(LevelData level)
+    {
+        var layout = new TrayLayout();
+        List<Hex> taken = [];
+        foreach (var piece in PieceList)
+        {
+            var data = piece.pieceData;
+            var room = new TrayPiece(data.Cells(), data.Width, RotateType ? piece.StartAngle : null);
+            if (CalculatePosition && layout.PlaceHexaPosition(room) is { } slot)
+                data.SetSlot(slot);
+            else if (CalculatePosition)
+                Log.Info($"The tray has no room for a piece of level {level.ID}");
+            taken.AddRange(room.Sweep.Moved(data.Slot()));
+        }
+
+        var middle = taken.Middle() * Scene.TileSize.Y;
+        foreach (var piece in PieceList)
+            piece.SetHome((Scene.Span(piece.pieceData.Slot()) - middle) * TrayLattice.Scale);
+    }
+
+    void LoadTileBackgrounds(HexaPiece piece, Sprite backing)
+    {
+        while (piece.BottomBackgroundList.Count < piece.HexaTileAboveList.Count)
+        {
+            var cell = LetterPool.Instance.GetHexaTileBelow(BackgroundRect);
+            cell.SetToBottom(true);
+            BelowList.Add(cell);
+            AllBelowBg.Add(LetterPool.Instance.BackUp(cell, backing));
+            piece.AddBottomBackground(cell);
+        }
+        piece.SetHome(piece.Home);
+    }
+
+    /// <summary>Restores a piece's angle and place. If either is impossible, the piece starts afresh.</summary>
+    void PlacePieceByData(HexaPiece piece)
+    {
+        var data = piece.pieceData;
+        var angle = RotateType ? data.Angle : 0;
+        if (IsWholeTurn(angle))
+        {
+            piece.TurnTo(angle);
+            if (piece.PlaceByData())
+                return;
+        }
+        piece.TurnTo(data.Angle = piece.StartAngle);
+        data.PlaceX = data.PlaceY = PieceData.InTray;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tesselor.Board;
+
+/// <summary>Lies over the board and the tray, and hands each gesture to the piece on which it began.</summary>
+public sealed class DragingArea : Node, IPressHandler, IDragHandler
+{
+    static readonly PerRun<DragingArea> current = new();
+
+    /// <summary>The piece that is held.</summary>
+    public HexaPiece? ChoosenPiece;
+
+    Vector2 ClickPos;
+
+    public DragingArea() => CatchesPointer = true;
+
+    public static DragingArea instance => current.Value;
+
+    /// <summary>How far a tap that turns a piece may wobble.</summary>
+    static float DeadZone => MonoUtils.instance.TileSize.Y / 6;
+
+    public void OnPointerDown(PointerEvent eventData)
+    {
+        if (ChoosenPiece is not null || !GameCtrl.Instance.canClick)
+            return;
+        ClickPos = eventData.Position;
+        ChoosenPiece = PieceAt(ClickPos);
+        if (ChoosenPiece is null)
+            return;
+        ChoosenPiece.OnPointerDown();
+        QelEventManager.Instance.SendEventMessage(QelEventName.GuideTouchWordBegin);
+    }
+
+    public void OnDrag(PointerEvent eventData)
+    {
+        if (ChoosenPiece is null || (!ChoosenPiece.Moved && Vector2.Distance(eventData.Position, ClickPos) < DeadZone))
+            return;
+        ChoosenPiece.OnDrag();
+        QelEventManager.Instance.SendEventMessage(QelEventName.GuideTouchWordBegin);
+    }
+
+    public void OnPointerUp(PointerEvent eventData) => Release();
+
+    /// <summary>Drops the held piece, if there is one.</summary>
+    public void Release()
+    {
+        var piece = ChoosenPiece;
+        ChoosenPiece = null;
+        piece?.OnPointerUp();
+    }
+
+    protected override void OnCreated() => current.Value = this;
+
+    static HexaPiece? PieceAt(Vector2 point)
+    {
+        var nearest = App.Current.Stage.CollidersAt(point)
+            .Select(hit => hit.Node)
+            .Where(node => node.Tag == HexaTileAbove.TileItem)
+            .MinBy(node => Vector2.Distance(node.WorldPosition, point));
+        return nearest is HexaTileAbove tile ? BottomRegion.instance!.PieceList.Find(piece => piece.HasHexa(tile)) : null;
+    }
+}

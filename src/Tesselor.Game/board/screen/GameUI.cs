@@ -1,0 +1,187 @@
+using System.Globalization;
+using Tesselor.Data;
+using static System.FormattableString;
+
+namespace Tesselor.Board;
+
+/// <summary>The screen on which a level is played.</summary>
+public sealed partial class GameUI : BaseUI
+{
+    const float RevealDelay = 0.5f, HelpDelay = 1;
+
+    /// <summary>The board is placed halfway between these two.</summary>
+    public Node TopTransform = null!, BottomTransform = null!;
+
+    public Node NormalBg = null!, ExtraBg = null!;
+    public Node BlueBg = null!, RedBg = null!, RotateBlueBg = null!, RotateRedBg = null!;
+    public Label LevelText = null!;
+    public Button SettingBtn = null!, ShuffleBtn = null!, HintBtn = null!, BreakBtn = null!;
+    public Button ShopBtn = null!, ShareBtn = null!, RotateHelpBtn = null!;
+    public HintItem HintItem = null!, TargetHint = null!;
+    public Hammer HarmmarAnim = null!;
+    public Node BreakLock = null!, BreakCost = null!;
+    // JOIN: public RewardedVideoWidget rewardedVideoWidget = null!;
+    public TileRegion tileRegion = null!;
+    public BottomRegion bottomRegion = null!;
+
+    /// <summary>The buttons under the tray.</summary>
+    public Node ButtonContainer = null!;
+
+    public LevelData? levelData;
+
+    /// <summary>The piece that the hammer would smash.</summary>
+    public HexaPiece? ExtraPiece;
+
+    static GameCtrl Game => GameCtrl.Instance;
+    static PlayerData Player => DataMng.Instance.PlayerData;
+
+    public override void Init(object data)
+    {
+        base.Init(data);
+        // Not an "Open" clip: from one level to the next the screen is showing already, and must not blink.
+        this.FadeTo(1, 0.22f);
+        Dress(Game.levelData, Title());
+        AddListeners();
+        UpdateInfo().Forget();
+        begin().Forget();
+    }
+
+    /// <summary>The panel above may have been the shop, or a gift.</summary>
+    public override void OnResume()
+    {
+        base.OnResume();
+        RefreshItems();
+    }
+
+    /// <summary>Puts the tray and the buttons away.</summary>
+    public void clear()
+    {
+        GetAnimator!.Play("Clear");
+        levelData = null;
+    }
+
+    /// <summary>Shows a level for the editor, ready to be tried.</summary>
+    public void EnterByTool(LevelData data)
+    {
+        Alpha = 1;
+        Game.RotateType = data.Rotates();
+        Dress(data, Invariant($"ID:{data.ID}"));
+        AddPlayListeners();
+        tileRegion.BeginByTool(data);
+        bottomRegion.BeginByTool(data);
+        GetExtraPiece();
+    }
+
+    public void ClearByTool()
+    {
+        bottomRegion.Clear();
+        tileRegion.Clear();
+    }
+
+    public void setWidgetCanClick(bool isCanClick)
+    {
+        // JOIN: rewardedVideoWidget.isCanClick = isCanClick;
+    }
+
+    /// <summary>Finds the piece that the hammer would smash, and locks the hammer if there is none.</summary>
+    public void GetExtraPiece()
+    {
+        ExtraPiece = levelData?.AddList.Select(extra => bottomRegion.GetHexaPiece(extra.Type))
+            .FirstOrDefault(piece => piece is { Broken: false });
+        BreakLock.Active = ExtraPiece is null;
+        if (ExtraPiece is null)
+            BreakCost.Active = TargetHint.NumObj.Active = false;
+        else if (!Game.IsTest)
+            TargetHint.Refresh(false);
+    }
+
+    protected override void Update()
+    {
+        if (App.Current.Input.IsAnythingHeld)
+            HintItem.ResetShiny();
+    }
+
+    protected override void Arrange() => SetTileRegionPosition();
+
+    static string Title()
+    {
+        if (Game.PlayingType == PuzzleType.DC)
+            return string.Create(CultureInfo.InvariantCulture, $"{Game.DCDate:MMM d} ({Game.DCdayLevel}/{DCData.StepsPerDay})");
+        return Invariant($"Level {(GameCtrl.HasChapters ? Game.levelData.Level : Player.LevelIdFromMain)}");
+    }
+
+    static async Task UpdateInfo()
+    {
+        var left = Game.LevelLeft;
+        await AsyncHelp.Delay(HelpDelay);
+        if (left.IsCancellationRequested || !Game.RotateType || !Player.FirstEnterRotate)
+            return;
+        Player.FirstEnterRotate = false;
+        Player.Save();
+        UIHelp.Open(UIName.RotateHelp);
+    }
+
+    /// <summary>Shows the backgrounds and the buttons that go with a level.</summary>
+    void Dress(LevelData level, string title)
+    {
+        (levelData, LevelText.Text) = (level, title);
+        ExtraBg.Active = BreakBtn.Active = level.HasExtraPiece();
+        NormalBg.Active = !ExtraBg.Active;
+        RotateHelpBtn.Active = Game.RotateType;
+        (BlueBg.Active, RotateBlueBg.Active) = (NormalBg.Active && !Game.RotateType, NormalBg.Active && Game.RotateType);
+        (RedBg.Active, RotateRedBg.Active) = (ExtraBg.Active && !Game.RotateType, ExtraBg.Active && Game.RotateType);
+        HarmmarAnim.PutAway();
+    }
+
+    async Task begin()
+    {
+        var left = Game.LevelLeft;
+        GetAnimator!.Play("Empty");
+        setWidgetCanClick(false);
+        await AsyncHelp.WaitUntil(() => Game.IsPopupFinish || left.IsCancellationRequested);
+        if (left.IsCancellationRequested || !Game.isGaming)
+            return;
+
+        Game.HintFree = Game.HammerFree = false;
+        CheckFreshman();
+        AudioMng.Instance.PlaySound("level_start");
+        tileRegion.Begin();
+        bottomRegion.Begin();
+        // JOIN: rewardedVideoWidget.begin();
+        RefreshItems();
+        GetExtraPiece();
+
+        // The reveal ends by making every piece touchable, which would undo a lesson that began before it.
+        await Task.WhenAll(ShowBottomPiece(left), AsyncHelp.PlayAnim(GetAnimator, "Begin"));
+        if (left.IsCancellationRequested)
+            return;
+
+        // The game may have ended between the last landing and the finish.
+        tileRegion.CheckGameComplete().Forget();
+        if (tileRegion.IsComplete)
+            return;
+        setWidgetCanClick(true);
+        Game.canClick = true;
+        QelEventManager.Instance.SendEventMessage(QelEventName.LevelGuideStart);
+    }
+
+    async Task ShowBottomPiece(CancellationToken left)
+    {
+        await AsyncHelp.Delay(RevealDelay);
+        if (!left.IsCancellationRequested)
+            await bottomRegion.ShowPiece();
+    }
+
+    void CheckFreshman()
+    {
+        // JOIN: ButtonContainer.Active = ShareBtn.Active = !Game.IsVeryFirstLevel || LogicMng.Instance.GuideLogic.IsGuideFinished(GuideType.Freshman);
+    }
+
+    void RefreshItems()
+    {
+        HintItem.Refresh(true);
+        TargetHint.Refresh(true);
+    }
+
+    void SetTileRegionPosition() => tileRegion.Position = new(0, (TopTransform.LocalPosition.Y + BottomTransform.LocalPosition.Y) / 2);
+}
