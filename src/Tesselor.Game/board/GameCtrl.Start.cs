@@ -42,7 +42,8 @@ public sealed partial class GameCtrl
     /// <param name="ShowRV">The player has just watched a rewarded video.</param>
     public async Task nextLevel(bool ShowRV)
     {
-        // JOIN: if (!ShowRV || GameConfig.Ad.IsShowInAfterRVAtClear) await LogicMng.Instance.AdLogic.ShowInterstitial();
+        if (!ShowRV || GameConfig.Ad.IsShowInAfterRVAtClear)
+            await LogicMng.Instance.AdLogic.ShowInterstitial();
 
         if (PlayingType == PuzzleType.DC)
             StartNextStep();
@@ -54,18 +55,7 @@ public sealed partial class GameCtrl
     }
 
     /// <summary>Arranges the main line anew when the level table or the difficulty has changed.</summary>
-    public void CheckArrangeLevel()
-    {
-        var other = DataMng.Instance.OtherData;
-        var digest = GameTable.GetTable<ChapterLevelTable>().MD5;
-        if (digest == other.ChapterLevelTableMD5 && LogicMng.Instance.LevelDiffAutoAdaptor.GetDiffIdx(false) == Queue.DiffIdx)
-            return;
-
-        // The queue goes first, so that a crash can't leave an old one under the new digest.
-        LogicMng.Instance.ArrangeLevelLogic.ArrangeLevels();
-        other.ChapterLevelTableMD5 = digest;
-        other.Save();
-    }
+    public void CheckArrangeLevel() => LogicMng.Instance.ArrangeLevelLogic.ArrangeIfChanged();
 
     /// <summary>Starts or resumes a regular level, unless one is running.</summary>
     public void startHexaByLevelId(int id)
@@ -128,29 +118,23 @@ public sealed partial class GameCtrl
     }
 
     /// <summary>An unplayed copy of a daily-challenge level.</summary>
-    public LevelData? GetOriginDC(int nLevelId) =>
-        GameTable.GetTable<DCLevelTable>().GetElement(nLevelId) is { } row ? Read(nLevelId, row.Type, row.Content) : null;
-
-    /// <summary>The running level as its map has it, with the pieces at their start angles.</summary>
-    public LevelData? GetOrigin()
+    public LevelData? GetOriginDC(int nLevelId)
     {
-        if (PlayingType == PuzzleType.DC)
-            return GetOriginDC(PlayingLevelId);
-        return GameTable.GetTable<ChapterLevelTable>().GetElement(PlayingLevelId) is { } row
-            ? Read(row.Id, row.Type, row.Content)
-            : null;
-    }
+        if (GameTable.GetTable<DCLevelTable>().GetElement(nLevelId) is not { } row)
+            return null;
 
-    // The id is set last, so all levels read here are dealt the same colours.
-    static LevelData Read(int id, int type, string map)
-    {
+        // The id is set last: a challenge's colours are dealt without it.
         var level = new LevelData();
-        level.SetValue(map);
-        (level.LevelType, level.ID) = (type, id);
+        level.SetValue(row.Content);
+        (level.LevelType, level.ID) = (row.Type, nLevelId);
         return level;
     }
 
-    static bool HasLevel(int id) => LogicMng.Instance.ChapterLogic.GetChapterLevelData(id) is not null;
+    /// <summary>The running level as its map has it, with the pieces at their start angles.</summary>
+    public LevelData? GetOrigin() =>
+        PlayingType == PuzzleType.DC ? GetOriginDC(PlayingLevelId) : Chapters.GetChapterLevelData(PlayingLevelId)?.ReadLevel();
+
+    static bool HasLevel(int id) => Chapters.GetChapterLevelData(id) is not null;
 
     static void ShowNoMoreLevels() => UIHelp.Prompt(
         "You have completed all the current levels, and the new ones will be back soon.", "NOTICE", () =>
@@ -204,23 +188,15 @@ public sealed partial class GameCtrl
             Boards.Save();
     }
 
-    LevelData FreshBoard(int id)
-    {
-        var level = LogicMng.Instance.ChapterLogic.GetLevelData(id)!;
-        // The chapter model resets every angle to 0, at which a turning piece would start out solved.
-        if (level.Rotates() && GetOrigin() is { } origin)
-        {
-            foreach (var (piece, start) in level.GetNormalAndAdded().Zip(origin.GetNormalAndAdded()))
-                piece.Angle = start.Angle;
-        }
-        return level;
-    }
+    // The chapter model resets every angle to 0, at which a turning piece would start out solved.
+    LevelData FreshBoard(int id) => Chapters.GetLevelData(id) is { } level && !level.Rotates() ? level : GetOrigin()!;
 
     void OpenScreen(LevelStartTrackEvent start)
     {
         RotateType = levelData.Rotates();
         UIHelp.Open(UIName.GameUI);
-        (start.LevelType, start.BlockNum, start.TrickyBlockNum) = (levelData.LevelType, levelData.NormalList.Count, levelData.AddList.Count);
+        start.LevelType = levelData.LevelType;
+        (start.BlockNum, start.TrickyBlockNum) = (levelData.NormalList.Count, levelData.AddList.Count);
         start.Trigger();
     }
 

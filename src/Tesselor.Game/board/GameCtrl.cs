@@ -1,4 +1,5 @@
 using Tesselor.Data;
+using Tesselor.Progression;
 
 namespace Tesselor.Board;
 
@@ -67,6 +68,7 @@ public sealed partial class GameCtrl
     internal static bool HasChapters => GameConfig.LevelNavigation != LevelNavigation.None;
 
     static PlayerData Player => DataMng.Instance.PlayerData;
+    static ChapterLogic Chapters => LogicMng.Instance.ChapterLogic;
     static DCData Challenge => DataMng.Instance.DCData;
     static ArrangeLevelData Queue => DataMng.Instance.ArrangeLevelData;
     static LevelSaveData Boards => DataMng.Instance.LevelSaveData;
@@ -168,7 +170,7 @@ public sealed partial class GameCtrl
         Player.LevelIdFromMain++;
         new LevelUpTrackEvent().Trigger();
         Queue.FinishHead();
-        LogicMng.Instance.ChapterLogic.SetLevelsFinished(Player.LevelIdFromMain);
+        Chapters.SetLevelsFinished(Player.LevelIdFromMain);
         Queue.Save();
         Player.Save();
     }

@@ -1,4 +1,5 @@
 using Tesselor.Ads;
+using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Progression;
 
@@ -25,14 +26,14 @@ public sealed class LogicMng
     // JOIN: public readonly UpdateAppLogic UpdateAppLogic = new();
     // JOIN: public readonly UpdateAppRewardLogic UpdateAppRewardLogic = new();
     // JOIN: public readonly DailyRewardLogic DailyRewardLogic = new();
-    // JOIN: public readonly ClearLogic ClearLogic = new();
+    public readonly ClearLogic ClearLogic = new();
     // JOIN: public readonly GuideLogic GuideLogic = new();
     // JOIN: public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
     public readonly UserTypeLogic UserTypeLogic = new();
     // JOIN: public readonly SettingLogic SettingLogic = new();
     public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
     public readonly ArrangeLevelLogic ArrangeLevelLogic = new();
-    // JOIN: public readonly HintLogic HintLogic = new();
+    public readonly HintLogic HintLogic = new();
     public readonly AllowTrackingLogic AllowTrackingLogic = new();
 
     public static LogicMng Instance => instance.Value;

@@ -121,9 +121,13 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Runs frames until something holds, and fails if it doesn't within some game seconds.</summary>
-    public void RunUntil(Func<bool> done, float within = Patience, [CallerArgumentExpression(nameof(done))] string what = "")
+    public void RunUntil(
+        Func<bool> done,
+        float within = Patience,
+        [CallerArgumentExpression(nameof(done))] string what = "",
+        float frameTime = HeadlessHost.FrameTime)
     {
-        for (var end = Host.Elapsed + within; !done(); Step())
+        for (var end = Host.Elapsed + within; !done(); Step(frameTime))
         {
             if (Host.Elapsed >= end)
                 Assert.Fail($"Waited in vain for {what}. Open panels: {string.Join(", ", Panels)}.");

@@ -155,10 +155,7 @@ public sealed class TileRegion : Node
         await AsyncHelp.Delay(AdmireTime);
         if (left.IsCancellationRequested)
             return;
-        BottomRegion.instance!.BreakPieces();
-        foreach (var cell in AllBelowHexa)
-            cell.SetHintEnable(false);
-        this.Count(1, 0, FoldTime, Unfold).Eased(Ease.Linear).After(GameCtrl.BurstTime - FoldTime);
+        Burst();
         await game.finish();
     }
 
@@ -193,6 +190,14 @@ public sealed class TileRegion : Node
         outline.pieceData = level.GetNormalAndAdded().FirstOrDefault(piece => piece.Type == type);
         PieceBelowDic.Add(outline);
         return outline;
+    }
+
+    void Burst()
+    {
+        BottomRegion.instance!.BreakPieces();
+        foreach (var cell in AllBelowHexa)
+            cell.SetHintEnable(false);
+        this.Count(1, 0, FoldTime, Unfold).Eased(Ease.Linear).After(GameCtrl.BurstTime - FoldTime);
     }
 
     /// <summary>Sends a wave of light across the solved board.</summary>

@@ -68,10 +68,7 @@ public sealed class BottomRegion : Node
     {
         var waiting = PieceList.FindAll(piece => piece is { IsInTray: true, Broken: false });
         foreach (var piece in PieceList.Except(waiting))
-        {
-            piece.FadeTo(1, RevealInterval);
-            piece.ShowBackground();
-        }
+            piece.FadeIn();
 
         foreach (var piece in waiting)
         {

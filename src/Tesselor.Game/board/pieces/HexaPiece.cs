@@ -101,6 +101,13 @@ public sealed partial class HexaPiece : Node
         ShowBackground();
     }
 
+    /// <summary>Appears on the board where a saved game had it, together with its empty home.</summary>
+    public void FadeIn()
+    {
+        this.FadeTo(1, 0.15f);
+        ShowBackground();
+    }
+
     public void ShowBackground()
     {
         foreach (var cell in BottomBackgroundList)

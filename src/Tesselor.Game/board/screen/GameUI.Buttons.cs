@@ -1,5 +1,3 @@
-using Tesselor.Data;
-
 namespace Tesselor.Board;
 
 // What the buttons do.

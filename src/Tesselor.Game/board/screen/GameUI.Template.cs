@@ -1,3 +1,4 @@
+using Tesselor.Ads;
 using Tesselor.Data;
 
 namespace Tesselor.Board;
@@ -70,7 +71,7 @@ partial class GameUI
             Theme.Box(30).Tinted(Tone.Muted).Fill().With(Theme.Icon("lock", 70).PoppingIn()).Hidden());
 
         return new Node("Buttons").FillX().Bottom(ButtonsAt).With(
-            // JOIN: ui.rewardedVideoWidget = RewardedVideoWidget.Template().Left(96),
+            ui.rewardedVideoWidget = RewardedVideoWidget.Template().Left(96),
             // JOIN: OfferWidget.Template().Right(96),
             StackLayout.Row(
                 24,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tesselor.Ads;
 using Tesselor.Data;
 using static System.FormattableString;
 
@@ -20,7 +21,7 @@ public sealed partial class GameUI : BaseUI
     public HintItem HintItem = null!, TargetHint = null!;
     public Hammer HarmmarAnim = null!;
     public Node BreakLock = null!, BreakCost = null!;
-    // JOIN: public RewardedVideoWidget rewardedVideoWidget = null!;
+    public RewardedVideoWidget rewardedVideoWidget = null!;
     public TileRegion tileRegion = null!;
     public BottomRegion bottomRegion = null!;
 
@@ -78,10 +79,7 @@ public sealed partial class GameUI : BaseUI
         tileRegion.Clear();
     }
 
-    public void setWidgetCanClick(bool isCanClick)
-    {
-        // JOIN: rewardedVideoWidget.isCanClick = isCanClick;
-    }
+    public void setWidgetCanClick(bool isCanClick) => rewardedVideoWidget.isCanClick = isCanClick;
 
     /// <summary>Finds the piece that the hammer would smash, and locks the hammer if there is none.</summary>
     public void GetExtraPiece()
@@ -147,7 +145,7 @@ public sealed partial class GameUI : BaseUI
         AudioMng.Instance.PlaySound("level_start");
         tileRegion.Begin();
         bottomRegion.Begin();
-        // JOIN: rewardedVideoWidget.begin();
+        rewardedVideoWidget.begin();
         RefreshItems();
         GetExtraPiece();
 
