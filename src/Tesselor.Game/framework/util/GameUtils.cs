@@ -6,12 +6,13 @@ namespace Tesselor.Framework;
 /// <summary>Questions about the level on the board.</summary>
 public static class GameUtils
 {
-    // JOIN: /// <summary>The kind of the board's level, also after it has ended.</summary>
+    /// <summary>The kind of the board's level, also after it has ended.</summary>
     public static PuzzleType GetRunningPuzzleType() => GameCtrl.Instance.PlayingType;
 
     // JOIN: /// <summary>The kind of the level that is being played; none between levels.</summary>
     // JOIN: public static LevelKind GetLevelKind() => GameCtrl.Instance.isGaming ? (LevelKind)GetRunningPuzzleType() : LevelKind.None;
 
-    // JOIN: /// <summary>Whether the player picked from a chapter a level that is already passed.</summary>
-    public static bool IsRegularReplay() => GameConfig.LevelNavigation != LevelNavigation.None && DataMng.Instance.PlayerData.LevelStatus.GetValueOrDefault(GameCtrl.Instance.PlayingLevelId);
+    /// <summary>Whether the player picked from a chapter a level that is already passed.</summary>
+    public static bool IsRegularReplay() =>
+        GameCtrl.HasChapters && DataMng.Instance.PlayerData.LevelStatus.GetValueOrDefault(GameCtrl.Instance.PlayingLevelId);
 }
