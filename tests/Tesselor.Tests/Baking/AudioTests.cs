@@ -55,14 +55,18 @@ public sealed class AudioTests
         });
     }
 
+    // Give or take the last bit, in which the maths libraries of different systems disagree.
     [Fact]
-    public void Baking_twice_gives_the_same_bytes()
+    public void Baking_again_gives_the_same_samples() => Assert.All(new AudioStep().Bake(Bakery.RepositoryRoot), asset =>
     {
-        static List<byte[]> Bake() => [.. new AudioStep().Bake(Bakery.RepositoryRoot).Select(asset => asset.Bytes)];
+        var baked = Load(asset.Path).Channels.SelectMany(samples => samples);
+        var again = Recording.FromWave(asset.Bytes).Channels.SelectMany(samples => samples);
 
-        Assert.Equal(Bake(), Bake(), (first, second) => first.AsSpan().SequenceEqual(second));
-    }
+        Assert.True(baked.Zip(again, (a, b) => Math.Abs(a - b)).Max() < 1.5 / short.MaxValue, asset.Path);
+    });
 
-    static Recording Baked(string name) =>
-        Recording.FromWave(File.ReadAllBytes(Path.Combine(Bakery.RepositoryRoot, "assets", "Audio", $"{name}.wav")));
+    static Recording Baked(string name) => Load($"Audio/{name}.wav");
+
+    static Recording Load(string path) =>
+        Recording.FromWave(File.ReadAllBytes(Path.Combine(Bakery.RepositoryRoot, "assets", path)));
 }
