@@ -16,7 +16,7 @@ public sealed class TableStep : IBakeStep
         "content/tables",
         "content/ToolData/Tool.txt",
         "content/ToolData/DCLevel.txt",
-        "src/Tesselor.Bake/Tables/TableStep.cs",
+        "src/Tesselor.Bake/Tables",
         "src/Tesselor.Bake/Levels/LevelTables.cs",
     ];
 
@@ -39,7 +39,7 @@ public sealed class TableStep : IBakeStep
             assets.Add(new($"{GameTable.DefaultBundle}/0/{table.tableName}.txt", Encoding.ASCII.GetBytes(cipher)));
         }
 
-        // JOIN: TableRules.Check(tables);
+        TableRules.Check(tables);
         return assets;
     }
 
