@@ -17,10 +17,10 @@ public static partial class Theme
             .Turn(rays, (0, 60), (3.5f, 0)));
     }
 
-    /// <summary>A dark window in a dialog, lit from behind, for the thing that the dialog is about.</summary>
+    /// <summary>A blue window in a dialog, lit from behind, for the thing that the dialog is about.</summary>
     public static Node Showcase(float height, float width = 780) =>
-        Box(36).Tinted(Backdrop.Blue.Top, Backdrop.Blue.Bottom).Named("Showcase").Sized(width, height).With(
-            new Node("Light") { ClipsChildren = true }.Fill().With(Rays(width), Sparkles(width * 0.4f)));
+        Box(36).Tinted(Tone.Calm.Base, Backdrop.Blue.Top).Named("Showcase").Sized(width, height).With(
+            new Node("Light") { ClipsChildren = true }.Fill().With(Rays(width, Colour.White), Sparkles(width * 0.4f)));
 
     /// <summary>Glints that twinkle within a radius for two seconds.</summary>
     public static Node Sparkles(float radius, int count = 9)

@@ -12,7 +12,7 @@ partial class RewardedVideoUI
             Theme.Picture("shopui/cash_2", 330).At(130, 66).PoppingIn(0.2f),
             (ui.CashTxt = Theme.Amount(size: 104)).Y(-116).PoppingIn(0.3f)),
         StackLayout.Column(30,
-            Theme.Body("Watch a short video and the coins are yours."),
+            Theme.Body("A short video, and they're yours."),
             ui.WatchBtn = Theme.Button(Tone.Go, Theme.Icon("video"), Theme.Caption("Watch")),
             ui.NotShowAgain = Theme.CheckBox("Don't show this again")).Bottom(240),
     ]);
