@@ -12,7 +12,7 @@ public sealed class BannerStrip : Node
     float risen, age;
 
     /// <param name="promo">What it shows.</param>
-    /// <param name="refresh">Runs for every minute that it spends on screen.</param>
+    /// <param name="refresh">Runs after every unbroken minute on screen.</param>
     public BannerStrip(Promo promo, Action refresh)
     {
         this.refresh = refresh;
@@ -51,7 +51,8 @@ public sealed class BannerStrip : Node
         Slide();
         Active = IsUp || risen > 0;
 
-        if (!IsUp || (age += seconds) < RefreshSeconds)
+        age = IsUp ? age + seconds : 0;
+        if (age < RefreshSeconds)
             return;
         age = 0;
         refresh();
