@@ -131,7 +131,7 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Keeps one callback's error from ending the frame.</summary>
-    internal void Guard<T>(Action<T> action, T argument)
+    public void Guard<T>(Action<T> action, T argument)
     {
         try
         {

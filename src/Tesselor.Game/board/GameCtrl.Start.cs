@@ -1,4 +1,5 @@
 using Tesselor.Data;
+using Tesselor.Store;
 
 namespace Tesselor.Board;
 
@@ -204,7 +205,8 @@ public sealed partial class GameCtrl
     {
         if (!isGaming)
             return;
-        // JOIN: await LogicMng.Instance.CheckPopupLogic.PopUpIfNeeded(isNext ? CheckPopUpkCondition.NextLevelOrder : CheckPopUpkCondition.LevelStartOrder);
+        await LogicMng.Instance.CheckPopupLogic.PopUpIfNeeded(
+            isNext ? CheckPopUpkCondition.NextLevelOrder : CheckPopUpkCondition.LevelStartOrder);
         IsPopupFinish = true;
     }
 }

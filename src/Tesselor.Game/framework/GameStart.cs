@@ -77,7 +77,7 @@ public sealed class GameStart : Node
 
         firstOpen.Value = DataMngHelp.SetDefault();
         LogicMng.Instance.Init();
-        // JOIN: LogicMng.Instance.SettingLogic.StartAudioBySetting();
+        LogicMng.Instance.SettingLogic.StartAudioBySetting();
         UIHelp.UpdateLogicCashToDisplay();
         // JOIN: NotificationManager.UnregisterAllNotifications();
         startTime.Value = DateTimeUtil.Now;

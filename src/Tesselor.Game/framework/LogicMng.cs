@@ -2,6 +2,7 @@ using Tesselor.Ads;
 using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Progression;
+using Tesselor.Store;
 
 namespace Tesselor.Framework;
 
@@ -10,7 +11,7 @@ public sealed class LogicMng
 {
     static readonly PerRun<LogicMng> instance = new(() => new LogicMng());
 
-    // JOIN: public readonly CheckPopupLogic CheckPopupLogic = new();
+    public readonly CheckPopupLogic CheckPopupLogic = new();
     public readonly ChapterLogic ChapterLogic = new();
     // JOIN: public readonly ShopLogic ShopLogic = new();
     // JOIN: public readonly IAPLogic IAPLogic = new();
@@ -30,7 +31,7 @@ public sealed class LogicMng
     // JOIN: public readonly GuideLogic GuideLogic = new();
     // JOIN: public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
     public readonly UserTypeLogic UserTypeLogic = new();
-    // JOIN: public readonly SettingLogic SettingLogic = new();
+    public readonly SettingLogic SettingLogic = new();
     public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
     public readonly ArrangeLevelLogic ArrangeLevelLogic = new();
     public readonly HintLogic HintLogic = new();
@@ -41,7 +42,7 @@ public sealed class LogicMng
     /// <summary>Starts those that need it. The order decides who hears an event first.</summary>
     public void Init()
     {
-        // JOIN: CheckPopupLogic.Init();
+        CheckPopupLogic.Init();
         // JOIN: IAPLogic.Init(false);
         AdLogic.Init();
         LevelDiffAutoAdaptor.Init();

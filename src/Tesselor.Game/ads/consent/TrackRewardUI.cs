@@ -24,8 +24,7 @@ public sealed partial class TrackRewardUI : TrackingDialog
         {
             LogicMng.Instance.AllowTrackingLogic.setRewardToPlayer();
             foreach (var item in itemList.FindAll(item => item.type == RewardType.Cash))
-                // JOIN: await UIHelp.FlyCash(item.count, false, CashBarType.WithPlusButton, item, FlyingCoins); (in place of the next line)
-                await Wait.NextFrame();
+                await UIHelp.FlyCash(item.count, false, CashBarType.WithPlusButton, item, FlyingCoins);
             okAction?.Invoke();
         }
         okAction = null;

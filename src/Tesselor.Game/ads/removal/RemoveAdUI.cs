@@ -48,7 +48,7 @@ public sealed partial class RemoveAdUI : BaseUI
     /// <summary>Leaves the dialog for the shop.</summary>
     public async Task OnMore()
     {
-        // JOIN: LogicMng.Instance.CheckPopupLogic.WillPopUI(UIName.ShopUI);
+        LogicMng.Instance.CheckPopupLogic.WillPopUI(UIName.ShopUI);
         await Close();
         new CloseRemoveAdUITrackEvent().Trigger();
         new OpenShopUITrackEvent { From = OpenShopUIFrom.RemoveAdUI }.Trigger();

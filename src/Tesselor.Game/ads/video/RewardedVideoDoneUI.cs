@@ -1,3 +1,5 @@
+using Tesselor.Store;
+
 namespace Tesselor.Ads;
 
 /// <summary>Hands over the coins of a video, and offers another while the player may watch one.</summary>
@@ -42,7 +44,7 @@ public sealed partial class RewardedVideoDoneUI : VideoDialog
     async Task Collect()
     {
         canClick = false;
-        // JOIN: await UIHelp.FlyCash(addCashNum, true, CashBarType.WithPlusButton, CoinTF, FlyingCoins);
+        await UIHelp.FlyCash(addCashNum, true, CashBarType.WithPlusButton, CoinTF, FlyingCoins);
         await Close();
     }
 }

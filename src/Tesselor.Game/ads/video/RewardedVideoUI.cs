@@ -41,7 +41,7 @@ public sealed partial class RewardedVideoUI : VideoDialog
             return;
         }
 
-        // JOIN: LogicMng.Instance.CheckPopupLogic.WillPopUI(UIName.RewardedVideoDoneUI);
+        LogicMng.Instance.CheckPopupLogic.WillPopUI(UIName.RewardedVideoDoneUI);
         Close().Forget();
         Show(UIName.RewardedVideoDoneUI, from);
     }

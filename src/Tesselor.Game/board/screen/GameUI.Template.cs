@@ -1,5 +1,6 @@
 using Tesselor.Ads;
 using Tesselor.Data;
+using Tesselor.Store;
 
 namespace Tesselor.Board;
 
@@ -59,8 +60,14 @@ partial class GameUI
         ui.SettingBtn = Theme.CornerButton("menu"),
         ui.RotateHelpBtn = Theme.IconButton(Tone.Special, "help").Left(216),
         ui.LevelText = Theme.Title().Within(380),
-        // JOIN: CashBarWidget.Template(), with its plus button as ui.ShopBtn
-        ui.ShopBtn = Theme.IconButton(Tone.Go, "plus", 80).Right(70));
+        CashBar(ui));
+
+    static CashBarWidget CashBar(GameUI ui)
+    {
+        var bar = CashBarWidget.Template();
+        ui.ShopBtn = bar.ShopBtn!;
+        return bar;
+    }
 
     static Node Buttons(GameUI ui)
     {

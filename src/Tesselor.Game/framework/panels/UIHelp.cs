@@ -1,3 +1,4 @@
+using Tesselor.Data;
 using Tesselor.Store;
 
 namespace Tesselor.Framework;
@@ -27,12 +28,25 @@ public static class UIHelp
     /// <summary>Makes every cash bar show what the player really has.</summary>
     public static void UpdateLogicCashToDisplay()
     {
-        // JOIN: FlyCashUI.CurDisplayCash = DataMng.Instance.PlayerData.Cash;
+        FlyCashUI.CurDisplayCash = DataMng.Instance.PlayerData.Cash;
         QelEventManager.Instance.SendEventMessage(QelEventName.UpdateCashBar);
     }
 
-    // JOIN: /// <summary>Flies coins to the cash bar, joining a flight that is under way. It pays nothing.</summary>
-    // JOIN: public static Task FlyCash(int cashNum, bool isForceUpdate, CashBarType type, Node startPoint, int flyCount) { var openParam = new FlyCashOpenEventParams { uiName = UIName.FlyCashUI, CashNum = cashNum, IsForceUpdate = isForceUpdate, Type = type, StartPoint = startPoint, FlyCount = flyCount }; return ((FlyCashUI)(UIManager.Instance.GetUIByName(UIName.FlyCashUI) ?? Open(openParam))).Fly(openParam); }
+    /// <summary>Flies coins to the cash bar, joining a flight that is under way. It pays nothing.</summary>
+    public static Task FlyCash(int cashNum, bool isForceUpdate, CashBarType type, Node startPoint, int flyCount)
+    {
+        var openParam = new FlyCashOpenEventParams
+        {
+            CashNum = cashNum,
+            IsForceUpdate = isForceUpdate,
+            Type = type,
+            StartPoint = startPoint,
+            FlyCount = flyCount,
+        };
+        // An overlay that is closing is opened again, or it would take this flight with it.
+        var overlay = UIManager.Instance.GetUIByName(UIName.FlyCashUI) is { IsClosing: false } open ? open : Open(openParam);
+        return ((FlyCashUI)overlay).Fly(openParam);
+    }
 
     // JOIN: /// <summary>Shows what a bought product granted.</summary>
     // JOIN: public static Task DisplayRewardInfo(IapShopElement Data, bool isShowRemoveAd) => ((RewardInfoUI)Open(UIName.RewardInfoUI)).ShowGetReword(Data, isShowRemoveAd);
