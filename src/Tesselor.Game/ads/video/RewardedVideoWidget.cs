@@ -1,3 +1,4 @@
+using Tesselor.Board;
 using Tesselor.Data;
 
 namespace Tesselor.Ads;
@@ -39,8 +40,7 @@ public sealed partial class RewardedVideoWidget : Node
 
     async Task OnRewardedVideo()
     {
-        // JOIN: if (!isCanClick || !GameCtrl.Instance.isGaming) (in place of the next line)
-        if (!isCanClick)
+        if (!isCanClick || !GameCtrl.Instance.isGaming)
             return;
 
         if (DataMng.Instance.OtherData.IsRVShowMeAgain)
