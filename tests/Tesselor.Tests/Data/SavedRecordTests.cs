@@ -1,0 +1,191 @@
+using System.Text.Json;
+using Tesselor.Data;
+using Tesselor.Tests.Support;
+
+namespace Tesselor.Tests.Data;
+
+public sealed class SavedRecordTests
+{
+    const string SixFinished = """{"LevelIdFromMain":2,"LevelStatus":{"1":true,"2":true,"3":true,"4":true,"5":true,"6":true,"7":false}}""";
+
+    static DataMng Records => DataMng.Instance;
+    static PlayerData Player => Records.PlayerData;
+
+    [Fact]
+    public void A_new_player_is_equipped_once_and_keeps_their_identity()
+    {
+        using var game = TestGame.Launched();
+        var saved = game.ReadSave<PlayerData>();
+        Assert.True(GameStart.isFirstOpen);
+        Assert.True(game.Tracked.OfType<PlayerInitTrackEvent>().Single() is { RewardCash: 100, RandomHintNum: 2, TargetHintNum: 2 });
+        Assert.Equal((100, "[2,2]", 1, 2), ((int)saved["Cash"]!, saved["ItemNums"]!.ToJsonString(), (int)saved["Level"]!, (int)saved["Version"]!));
+        Assert.Null(saved["RandomHintNum"]);
+        Assert.Equal(AppConfig.Version, (int)game.ReadSave<OtherData>()["UpdateRewardAppVersion"]!);
+        Player.delCash(30);
+
+        game.Launch();
+
+        Assert.False(GameStart.isFirstOpen);
+        Assert.Empty(game.Tracked.OfType<PlayerInitTrackEvent>());
+        Assert.Equal((70, (string)saved["Id"]!, (string)saved["UserId"]!), (Player.Cash, Player.Id, Player.UserId));
+        Assert.Equal(24, Player.Id.Length);
+    }
+
+    [Fact]
+    public void Dates_are_saved_the_same_way_under_any_locale()
+    {
+        using var thai = new Locale("th-TH");
+        using var game = TestGame.Launched();
+
+        Assert.StartsWith("2026-03-17T10:00", (string)game.ReadSave<PlayerData>()["FirstAccessTime"]!);
+        Assert.Equal(("20260317", "202603"), (DCData.DayKey(Player.FirstAccessTime), DCData.MonthKey(Player.FirstAccessTime)));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 9, 3, 7 }, 4)]
+    [InlineData(1, new[] { 9, 3, 7 }, 4)]
+    [InlineData(3, new[] { 9, 3 }, 2)]
+    public void An_older_save_has_its_finished_levels_on_disk_by_the_time_it_is_stamped(int version, int[] finished, int passed)
+    {
+        using var game = new TestGame();
+        game.WriteSave<PlayerData>($$$"""{"Version":{{{version}}},"LevelIdFromMain":5,"LevelStatus":{"3":true,"5":false,"7":true}}""");
+        game.WriteSave<ArrangeLevelData>("""{"FinishedLevel":[9,3]}""");
+        game.LaunchWithTables();
+
+        DataMngHelp.FixPlayerLevel();
+
+        game.LaunchIdle();
+        Assert.Equal(finished, Records.ArrangeLevelData.FinishedLevel);
+        Assert.Equal((2, passed), (Player.Version, Player.CountFinishedLevels()));
+    }
+
+    [Theory]
+    [InlineData(new[] { 40, 12, 33, 7, 19, 25, 8 }, new[] { 25, 8 }, new[] { 12, 40, 33, 7, 19 }, 7)]
+    [InlineData(new[] { 40, 33 }, new int[0], new[] { 12, 40, 33 }, 7)]
+    [InlineData(new int[0], new int[0], new[] { 12 }, 2)]
+    public void The_main_line_catches_up_with_levels_finished_in_chapters(int[] queue, int[] left, int[] finished, int counter)
+    {
+        using var game = new TestGame();
+        game.WriteSave<PlayerData>(SixFinished);
+        game.WriteSave<ArrangeLevelData>(JsonSerializer.Serialize(new { FinishedLevel = new[] { 12 }, ArrangedLevel = queue }));
+
+        game.LaunchIdle();
+        Player.Save();
+
+        Assert.Equal(7, (int)game.ReadSave<PlayerData>()["Level"]!);
+        game.LaunchIdle();
+        Assert.Equal(counter, Player.LevelIdFromMain);
+        Assert.Equal(left, Records.ArrangeLevelData.ArrangedLevel);
+        Assert.Equal(finished, Records.ArrangeLevelData.FinishedLevel);
+    }
+
+    [Fact]
+    public void The_main_line_stays_put_while_loading_and_under_chapter_navigation()
+    {
+        using var game = new TestGame();
+        game.WriteSave<PlayerData>(SixFinished);
+        game.WriteSave<ArrangeLevelData>("""{"ArrangedLevel":[40,12]}""");
+        game.BeginLaunch().RunUntil(() => GameStart.IsStarted);
+        Assert.Equal(2, Player.Level);
+
+        game.Remote["LevelNavigation"] = 1;
+        game.Launch();
+
+        Assert.Equal((7, 2), (Player.Level, Player.LevelIdFromMain));
+        Assert.Equal([40, 12], Records.ArrangeLevelData.ArrangedLevel);
+    }
+
+    [Fact]
+    public void The_wallet_neither_overflows_nor_pays_for_a_negative_price()
+    {
+        using var game = TestGame.Idle();
+        Player.addCash(50);
+
+        Assert.False(Player.delCash(51));
+        Assert.True(Player.delCash(-20));
+        Assert.True(Player.delCash(50));
+        Assert.Equal(0, (int)game.ReadSave<PlayerData>()["Cash"]!);
+
+        foreach (var amount in new[] { int.MaxValue, 1 })
+        {
+            Player.addCash(amount);
+            Player.addItemNum(ItemType.TargetHint, amount);
+        }
+
+        Player.delItemNum(ItemType.TargetHint, 1);
+        game.LaunchIdle();
+        Assert.Equal((int.MaxValue, 0, int.MaxValue - 1), (Player.Cash, Player.RandomHintNum, Player.TargetHintNum));
+    }
+
+    [Fact]
+    public void A_flag_is_reported_when_it_changes_but_not_when_it_loads()
+    {
+        using var game = new TestGame();
+        game.WriteSave<PlayerData>("""{"IsRated":true,"IsRemoveAd":true}""");
+        game.WriteSave<SettingData>("""{"Notification":false}""");
+        game.LaunchIdle();
+
+        (Player.IsRated, Player.IsBought, Player.IsBought, Player.IsRemoveAd) = (true, true, true, false);
+        Records.SettingData.Notification = true;
+
+        Assert.True(game.Tracked is
+        [
+            SetBoughtTrackEvent { IsBought: true },
+            SetRemoveAdTrackEvent { IsRemoveAd: false },
+            SetNotificationTrackEvent { IsNotification: true },
+        ]);
+    }
+
+    [Fact]
+    public void Totals_of_another_version_are_stamped_on_loading()
+    {
+        using var game = new TestGame();
+        game.WriteSave<StatData>("""{"Version":0,"PayNum":3}""");
+
+        game.LaunchIdle();
+
+        Assert.Equal(3, Records.StatData.PayNum);
+        Assert.Equal(1, (int)game.ReadSave<StatData>()["Version"]!);
+    }
+
+    [Theory]
+    [InlineData("PlayerData", """{"ItemNums":[1]}""")]
+    [InlineData("PlayerData", """{"LevelStatus":null}""")]
+    [InlineData("PlayerData", """{"Id":null}""")]
+    [InlineData("PlayerData", """{"LevelIdFromMain":0}""")]
+    [InlineData("OtherData", """{"RVDateCounts":[null]}""")]
+    [InlineData("OtherData", """{"RVDateCounts":[{"Date":"someday"}]}""")]
+    [InlineData("DCData", """{"Month2Rewards":{"202603":null}}""")]
+    [InlineData("StatData", """{"Dollar":"NaN"}""")]
+    [InlineData("LevelStatData", """{"Level2StatInfo":{"1":null}}""")]
+    [InlineData("LevelSaveData", """{"DCLevelSavedDic":{"20260317":null}}""")]
+    [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1}}""")]
+    [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"NormalList":[null]}}""")]
+    [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"NormalList":[{"TileList":[null]}]}}""")]
+    [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"Width":1,"Height":1,"NormalList":[{"TileList":[{"X":1}]}]}}""")]
+    public void A_save_of_the_wrong_shape_counts_as_damaged(string record, string json)
+    {
+        using var game = new TestGame();
+        game.WriteSave(record, json);
+
+        game.Launch();
+
+        Assert.Equal(record + ".dat.damaged", Path.GetFileName(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged"))));
+    }
+
+    [Fact]
+    public void Every_shipped_level_survives_being_saved_as_a_board()
+    {
+        using var game = new TestGame().LaunchWithTables();
+        var boards = Records.LevelSaveData.ChapterLevelSavedDic;
+        foreach (var level in LogicMng.Instance.ChapterLogic.GetAllChapterLevelData())
+            boards[level.Id] = level.levelData;
+        (boards[1].NormalList[0].PlaceX, boards[1].NormalList[0].Hinted) = (3, true);
+        Records.LevelSaveData.Save();
+
+        game.LaunchIdle();
+
+        Assert.Equal(boards.Keys, Records.LevelSaveData.ChapterLevelSavedDic.Keys);
+        Assert.Equivalent(boards[1], Records.LevelSaveData.ChapterLevelSavedDic[1], strict: true);
+    }
+}
