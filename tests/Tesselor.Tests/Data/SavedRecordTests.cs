@@ -174,6 +174,26 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void A_year_of_challenges_keeps_only_the_recent_boards_and_those_with_moves_to_resume()
+    {
+        using var game = TestGame.Idle();
+        var days = Enumerable.Range(0, 365).Select(day => DCData.DayKey(new DateTime(2025, 1, 1).AddDays(day))).ToList();
+        foreach (var (index, day) in days.Index())
+        {
+            var board = Records.LevelSaveData.DCLevelSavedDic[day] = new();
+            board.SetValue("0,0|1,0|");
+            board.NormalList[1].PlaceX = index is 3 or 4 ? 1 : PieceData.InTray;
+            Records.DCData.SetLevel(day, index % 2 == 0 ? DCData.StepsPerDay : 1);
+        }
+
+        Records.LevelSaveData.Save();
+        Records.DCData.Save();
+        game.LaunchIdle();
+
+        Assert.Equal([days[3], .. days[^14..]], Records.LevelSaveData.DCLevelSavedDic.Keys);
+    }
+
+    [Fact]
     public void Every_shipped_level_survives_being_saved_as_a_board()
     {
         using var game = new TestGame().LaunchWithTables();

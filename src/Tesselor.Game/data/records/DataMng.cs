@@ -15,7 +15,7 @@ public sealed class DataMng
     public readonly ArrangeLevelData ArrangeLevelData = Loaded<ArrangeLevelData>();
     public readonly LevelSaveData LevelSaveData = Loaded<LevelSaveData>();
 
-    DataMng() { }
+    DataMng() => LevelSaveData.DropIdleChallengeBoards(DCData);
 
     public static DataMng Instance => instance.Value;
 

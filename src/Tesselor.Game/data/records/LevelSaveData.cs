@@ -3,6 +3,8 @@ namespace Tesselor.Data;
 /// <summary>The boards in progress.</summary>
 public sealed class LevelSaveData : SavedRecord
 {
+    const int RecentDays = 14;
+
     public int Version = 2;
 
     /// <summary>The boards begun from the chapter screen, by level id.</summary>
@@ -14,12 +16,27 @@ public sealed class LevelSaveData : SavedRecord
     /// <summary>The boards of the daily challenge, by day.</summary>
     public Dictionary<string, LevelData> DCLevelSavedDic = [];
 
+    /// <summary>
+    /// Forgets the boards of older days that are finished or hold no move. Every move rewrites this whole record, and a
+    /// year of such boards would make that take longer than a frame.
+    /// </summary>
+    public void DropIdleChallengeBoards(DCData challenge)
+    {
+        foreach (var day in DCLevelSavedDic.Keys.Order(StringComparer.Ordinal).SkipLast(RecentDays).ToList())
+        {
+            if (challenge.GetLevel(day) >= DCData.StepsPerDay || DCLevelSavedDic[day].GetNormalAndAdded().All(IsUnplayed))
+                DCLevelSavedDic.Remove(day);
+        }
+    }
+
     public override void Validate()
     {
         Require(ChapterLevelSavedDic.Values.All(IsPlayable), nameof(ChapterLevelSavedDic));
         Require(LevelSaved.ID == 0 || IsPlayable(LevelSaved), nameof(LevelSaved));
         Require(DCLevelSavedDic.Values.All(IsPlayable), nameof(DCLevelSavedDic));
     }
+
+    static bool IsUnplayed(PieceData piece) => piece is { PlaceX: PieceData.InTray, Hinted: false, Broken: false };
 
     // Where the pieces lie is not judged here: the board sends a misplaced piece back to the tray.
     static bool IsPlayable(LevelData? level) =>

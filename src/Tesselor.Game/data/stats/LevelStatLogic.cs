@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tesselor.Board;
 
 namespace Tesselor.Data;
 
@@ -22,10 +23,9 @@ public sealed class LevelStatLogic
     static long Now => DateTimeUtil.GetCurrentMillisecondsInUTC();
 
     // JOIN: static int RunningLevel => TrackHelper.GetRunningPuzzleLevel();
-    static int RunningLevel => 0;
+    static int RunningLevel => GameCtrl.Instance.PlayingLevelId * (GameCtrl.Instance.PlayingType == PuzzleType.DC ? -1 : 1);
 
-    // JOIN: static bool IsNeedRecord => TrackHelper.GetRunningPuzzleType() != PuzzleType.Regular || !TrackHelper.IsRegularReplay();
-    static bool IsNeedRecord => true;
+    static bool IsNeedRecord => GameUtils.GetRunningPuzzleType() != PuzzleType.Regular || !GameUtils.IsRegularReplay();
 
     public void Init() => RegisterEvents();
 

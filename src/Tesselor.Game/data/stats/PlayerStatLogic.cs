@@ -1,3 +1,5 @@
+using Tesselor.Board;
+
 namespace Tesselor.Data;
 
 /// <summary>Keeps the player's totals. It listens ahead of the trackers, so they find each record already counted.</summary>
@@ -7,8 +9,7 @@ public sealed class PlayerStatLogic
 
     static StatData Stat => DataMng.Instance.StatData;
 
-    // JOIN: static bool IsReplay => TrackHelper.IsRegularReplay();
-    static bool IsReplay => false;
+    static bool IsReplay => GameUtils.GetRunningPuzzleType() == PuzzleType.Regular && GameUtils.IsRegularReplay();
 
     public void Init() => RegisterEvents();
 

@@ -1,3 +1,4 @@
+using Tesselor.Board;
 using Tesselor.Data;
 
 namespace Tesselor.Progression;
@@ -16,8 +17,7 @@ public sealed class LevelDiffAutoAdaptor
     static LevelDiffData Saved => DataMng.Instance.LevelDiffData;
     static int PlayerLevel => DataMng.Instance.PlayerData.Level;
 
-    // JOIN: static bool LevelCounts => TrackHelper.GetRunningPuzzleType() == PuzzleType.Regular && !TrackHelper.IsRegularReplay();
-    static bool LevelCounts => true;
+    static bool LevelCounts => GameUtils.GetRunningPuzzleType() == PuzzleType.Regular && !GameUtils.IsRegularReplay();
 
     public void Init()
     {
