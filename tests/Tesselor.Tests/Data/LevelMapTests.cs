@@ -16,7 +16,9 @@ public sealed class LevelMapTests
 
         Assert.Equal((4, 4), (level.Width, level.Height));
         Assert.Equal("0,0;1,0;1,1;|3,3-s|2,0;;2,1|\r||", level.Content);
-        Assert.Equal([(0, 3, -1, 120), (2, 3, 1, 0)], level.NormalList.Select(it => (it.Type, it.PositionX, it.PositionY, it.Angle)));
+        Assert.Equal(
+            [(0, 3, -1, 120), (2, 3, 1, 0)],
+            level.NormalList.Select(piece => (piece.Type, piece.PositionX, piece.PositionY, piece.Angle)));
         Assert.Equal(PieceData.StoneType, Assert.Single(level.StonePiece!.TileList).Type);
         Assert.Equal([(0, 0), (0, 1)], Assert.Single(level.AddList).TileList.Select(tile => (tile.XofPiece, tile.YofPiece)));
         Assert.Equal(["0,0", "1,0", "1,1", "2,0", "2,1", "3,3"], level.GetNormalAndStone().Select(tile => tile.GetValue()));
@@ -119,7 +121,8 @@ public sealed class LevelMapTests
         copy.ClearSaved();
         copy.GetNormalAndStone().ForEach(tile => tile.X = 9);
 
-        Assert.True(copy is { NormalList: [{ PlaceX: -1, Hinted: false, Angle: 0, PositionX: 2 }], AddList: [{ Broken: false }] });
+        Assert.True(copy.NormalList is [{ PlaceX: -1, Hinted: false, Angle: 0, PositionX: 2 }]);
+        Assert.False(copy.AddList[0].Broken);
         Assert.True(level is { NormalList: [{ PlaceX: 4, Hinted: true, Angle: 60 }], AddList: [{ Broken: true }] });
         Assert.Equal([0, 0, 1], level.GetNormalAndStone().Select(tile => tile.X));
     }

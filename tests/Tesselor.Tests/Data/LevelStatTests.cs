@@ -35,7 +35,7 @@ public sealed class LevelStatTests
         game.Place(game.Pieces[0]);
         var pieces = game.Pieces.Count;
 
-        game.PlayLevel(3).Solve();
+        FinishAndRelaunch(game.PlayLevel(3));
         game.PlayDaily();
 
         game.LaunchIdle();
@@ -48,14 +48,21 @@ public sealed class LevelStatTests
     public void A_replay_counts_in_the_totals_but_not_for_its_level()
     {
         using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } }.SkipLessons().Launch();
-        game.PlayLevel(1).Solve();
+        FinishAndRelaunch(game.PlayLevel(1));
         var first = Saved[1].ToString();
 
-        game.PlayLevel(1).Solve();
+        FinishAndRelaunch(game.PlayLevel(1));
         game.PlayDaily();
 
         Assert.Equal(1, GameCtrl.Instance.PlayingLevelId);
         Assert.Equal(first, Saved[1].ToString());
         Assert.True(DataMng.Instance.StatData is { LevelReplayStartNum: 1, LevelReplayFinishNum: 1 });
+    }
+
+    static void FinishAndRelaunch(TestGame game)
+    {
+        game.Pieces.FindAll(piece => piece.IsInTray).ForEach(game.Place);
+        game.RunUntil(() => !GameCtrl.Instance.isGaming);
+        game.Launch();
     }
 }

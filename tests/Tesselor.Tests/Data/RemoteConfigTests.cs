@@ -61,7 +61,9 @@ public sealed class RemoteConfigTests
         var headers = server.Requests.Last().Headers;
         Assert.Equal(DataMng.Instance.PlayerData.Id, headers["Tesselor-User-Id"]);
         Assert.Equal("""{"Level":1,"Dollar":0}""", headers["Tesselor-User"]);
-        Assert.Equal($$"""{"IapProvider":"GP","InstallVersion":11,"Version":11,"FirstOpenTime":{{installed}}}""", headers["Tesselor-App"]);
+        Assert.Equal(
+            $$"""{"IapProvider":"GP","InstallVersion":11,"Version":11,"FirstOpenTime":{{installed}}}""",
+            headers["Tesselor-App"]);
     }
 
     [Theory]

@@ -6,7 +6,8 @@ namespace Tesselor.Tests.Data;
 
 public sealed class SavedRecordTests
 {
-    const string SixFinished = """{"LevelIdFromMain":2,"LevelStatus":{"1":true,"2":true,"3":true,"4":true,"5":true,"6":true,"7":false}}""";
+    const string SixFinished =
+        """{"LevelIdFromMain":2,"LevelStatus":{"1":true,"2":true,"3":true,"4":true,"5":true,"6":true,"7":false}}""";
 
     static DataMng Records => DataMng.Instance;
     static PlayerData Player => Records.PlayerData;
@@ -17,8 +18,10 @@ public sealed class SavedRecordTests
         using var game = TestGame.Launched();
         var saved = game.ReadSave<PlayerData>();
         Assert.True(GameStart.isFirstOpen);
-        Assert.True(game.Tracked.OfType<PlayerInitTrackEvent>().Single() is { RewardCash: 100, RandomHintNum: 2, TargetHintNum: 2 });
-        Assert.Equal((100, "[2,2]", 1, 2), ((int)saved["Cash"]!, saved["ItemNums"]!.ToJsonString(), (int)saved["Level"]!, (int)saved["Version"]!));
+        var granted = game.Tracked.OfType<PlayerInitTrackEvent>().Single();
+        Assert.True(granted is { RewardCash: 100, RandomHintNum: 2, TargetHintNum: 2 });
+        Assert.Equal((100, "[2,2]"), ((int)saved["Cash"]!, saved["ItemNums"]!.ToJsonString()));
+        Assert.Equal((1, 2), ((int)saved["Level"]!, (int)saved["Version"]!));
         Assert.Null(saved["RandomHintNum"]);
         Assert.Equal(AppConfig.Version, (int)game.ReadSave<OtherData>()["UpdateRewardAppVersion"]!);
         Player.delCash(30);
@@ -48,7 +51,8 @@ public sealed class SavedRecordTests
     public void An_older_save_has_its_finished_levels_on_disk_by_the_time_it_is_stamped(int version, int[] finished, int passed)
     {
         using var game = new TestGame();
-        game.WriteSave<PlayerData>($$$"""{"Version":{{{version}}},"LevelIdFromMain":5,"LevelStatus":{"3":true,"5":false,"7":true}}""");
+        game.WriteSave<PlayerData>(
+            $$$"""{"Version":{{{version}}},"LevelIdFromMain":5,"LevelStatus":{"3":true,"5":false,"7":true}}""");
         game.WriteSave<ArrangeLevelData>("""{"FinishedLevel":[9,3]}""");
         game.LaunchWithTables();
 
@@ -163,6 +167,7 @@ public sealed class SavedRecordTests
     [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"NormalList":[null]}}""")]
     [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"NormalList":[{"TileList":[null]}]}}""")]
     [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"Width":1,"Height":1,"NormalList":[{"TileList":[{"X":1}]}]}}""")]
+    [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"Width":1,"Height":1,"NormalList":[{"TileList":[{},{}]}]}}""")]
     public void A_save_of_the_wrong_shape_counts_as_damaged(string record, string json)
     {
         using var game = new TestGame();

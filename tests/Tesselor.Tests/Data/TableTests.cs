@@ -64,7 +64,8 @@ public sealed class TableTests
         Assert.False(shop.HaveElement("pony"));
         Assert.Null(shop.GetElement("pony"));
 
-        Assert.Equal((LogLevel.Warning, "IapShop表格中找不到主key为 pony 的Element"), Assert.Single(game.Host.Logged, it => it.Level != LogLevel.Info));
+        var logged = Assert.Single(game.Host.Logged, line => line.Level != LogLevel.Info);
+        Assert.Equal((LogLevel.Warning, "IapShop表格中找不到主key为 pony 的Element"), logged);
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public sealed class TableTests
         Assert.Contains("Table IapShop does not decipher", Assert.Single(game.Host.Errors).ToString());
         Assert.Equal([UIName.LoadingUI], game.Panels);
         Assert.False(GameTable.IsInit);
-        Assert.Contains("is missing", Assert.Throws<InvalidDataException>(() => game.Await(GameTable.ForceInit("Nowhere"))).Message);
+        var missing = Assert.Throws<InvalidDataException>(() => game.Await(GameTable.ForceInit("Nowhere")));
+        Assert.Contains("is missing", missing.Message);
     }
 
     static CashRewardAdjustTable Read(string text)

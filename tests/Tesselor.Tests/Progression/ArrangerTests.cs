@@ -5,7 +5,7 @@ using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Progression;
 
-/// <summary>A level set is written as its piece counts in id order: "5+" has an extra piece, "3@2" is second in the opening.</summary>
+/// <summary>Levels are written as piece counts in id order: "5+" has an extra piece, "3@2" is second in the opening.</summary>
 public sealed class ArrangerTests
 {
     const string Fifteen = "3 3 3 3 3 4 4 4 4 4 5 5 5 5 5";
@@ -107,6 +107,7 @@ public sealed class ArrangerTests
     {
         var parts = level.TrimEnd('+').Split('@');
         var pieces = Enumerable.Range(0, int.Parse(parts[0], provider: null)).Select(column => $"{column},0|");
-        return $"{index + 1} 1 0 {string.Concat(pieces)}{(level.EndsWith('+') ? "0,0-r|" : "")} {parts.ElementAtOrDefault(1) ?? "-1"}";
+        var map = string.Concat(pieces) + (level.EndsWith('+') ? "0,0-r|" : "");
+        return $"{index + 1} 1 0 {map} {parts.ElementAtOrDefault(1) ?? "-1"}";
     }
 }

@@ -31,7 +31,7 @@ public sealed class DifficultyTests
     [InlineData(-1, 30, 4, 0)]
     [InlineData(-5, 31, 4, 0)]
     [InlineData(7, 1, 0, 1)]
-    public void The_first_index_is_judged_by_wealth_and_a_saved_one_is_kept_in_range(int saved, int level, float wealth, int index)
+    public void The_first_index_follows_wealth_and_a_saved_one_stays_in_range(int saved, int level, float wealth, int index)
     {
         using var game = new TestGame().LaunchWithTables();
         Saved.LevelDiff = saved;
@@ -49,7 +49,7 @@ public sealed class DifficultyTests
     [InlineData(1, 10, 6, 1.4f, 0, 0)]
     [InlineData(1, 10, 5, 1.4f, 0, 1)]
     [InlineData(1, 10, 10, 1.5f, 0, 1)]
-    public void Hoarders_move_up_and_players_who_run_short_move_down(int from, int levels, int telling, float wealth, int hints, int to)
+    public void Hoarders_move_up_and_the_needy_move_down(int from, int levels, int telling, float wealth, int hints, int to)
     {
         using var game = new TestGame().LaunchWithTables();
         Saved.LevelDiff = from;

@@ -6,7 +6,7 @@ namespace Tesselor.Tests.Support;
 // Saves, tables and remote keys.
 public sealed partial class TestGame
 {
-    /// <summary>Starts an idle run that has fetched the remote keys and loaded the tables, but has made no logic objects yet.</summary>
+    /// <summary>Starts an idle run with the remote keys fetched and the tables loaded, but no logic objects yet.</summary>
     public TestGame LaunchWithTables()
     {
         LaunchIdle();
@@ -28,5 +28,6 @@ public sealed partial class TestGame
     public void WriteSave<T>(string json) where T : Storage => WriteSave(typeof(T).Name, json);
 
     public void WriteSave(string record, string json) =>
-        File.WriteAllText(Path.Combine(DataFolder, record + ".dat"), SecurityUtil.Encrypt(json, Settings.Keys.Storage, Settings.Keys.IV));
+        File.WriteAllText(
+            Path.Combine(DataFolder, record + ".dat"), SecurityUtil.Encrypt(json, Settings.Keys.Storage, Settings.Keys.IV));
 }

@@ -2,7 +2,7 @@ using Tesselor.Store;
 
 namespace Tesselor.Data;
 
-/// <summary>The game's numbers. The properties that name a key follow the remote configuration from one read to the next.</summary>
+/// <summary>The game's numbers. Those that name a key follow the remote configuration from one read to the next.</summary>
 public static class GameConfig
 {
     public const int InitCash = 100;
@@ -86,8 +86,8 @@ public static class GameConfig
             public static bool IsDailyRewardDouble => true;
 
             /// <summary>The most videos a day, by level. A new map on every read.</summary>
-            public static Dictionary<int, int> LevelCountMap =>
-                RemoteConfigParam.Get<Dictionary<int, int>>("AdRewardedVideoLevelCountMap", new() { [6] = 20, [100] = 30, [5000] = 50 });
+            public static Dictionary<int, int> LevelCountMap => RemoteConfigParam.Get(
+                "AdRewardedVideoLevelCountMap", new Dictionary<int, int> { [6] = 20, [100] = 30, [5000] = 50 });
 
             public static int GameCash => RemoteConfigParam.GetInt("RVGameCash", 20);
             public static int LevelClearCash => RemoteConfigParam.GetInt("RVLevelClearCash", 20);

@@ -46,7 +46,8 @@ public static class RemoteConfigClient
             localData.Save();
         }
 
-        var attributes = new AppAttributes($"{Util.GetIapProvider()}", localData.InstallVersion, AppConfig.Version, localData.FirstOpenTime);
+        var attributes = new AppAttributes(
+            $"{Util.GetIapProvider()}", localData.InstallVersion, AppConfig.Version, localData.FirstOpenTime);
         Util.PrintJsonStr(attributes, "RemoteConfig app: ");
         return attributes;
     }

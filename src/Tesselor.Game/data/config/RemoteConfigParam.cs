@@ -31,7 +31,10 @@ public static class RemoteConfigParam
             return defaultValue;
 
         if (typeof(T).IsEnum)
-            return Enum.TryParse(typeof(T), text.Trim('"'), true, out var member) && Enum.IsDefined(typeof(T), member) ? (T)member : defaultValue;
+        {
+            var isRead = Enum.TryParse(typeof(T), text.Trim('"'), ignoreCase: true, out var member);
+            return isRead && Enum.IsDefined(typeof(T), member!) ? (T)member! : defaultValue;
+        }
 
         try
         {

@@ -142,7 +142,8 @@ public sealed class LevelData
     }
 
     /// <summary>The tiles that make up the board.</summary>
-    public List<TileData> GetNormalAndStone() => [.. NormalList.SelectMany(piece => piece.TileList), .. StonePiece?.TileList ?? []];
+    public List<TileData> GetNormalAndStone() =>
+        [.. NormalList.SelectMany(piece => piece.TileList), .. StonePiece?.TileList ?? []];
 
     /// <summary>The pieces that the player handles.</summary>
     public IEnumerable<PieceData> GetNormalAndAdded() => NormalList.Concat(AddList);

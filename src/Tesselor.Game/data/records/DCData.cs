@@ -29,7 +29,8 @@ public sealed class DCData : SavedRecord
 
     public static string DayKey(DateTime date) => date.ToString(DayFormat, CultureInfo.InvariantCulture);
 
-    public static bool IsDayKey(string text) => DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, default, out _);
+    public static bool IsDayKey(string text) =>
+        DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, default, out _);
 
     public static string MonthKey(DateTime date) => date.ToString("yyyyMM", CultureInfo.InvariantCulture);
 

@@ -39,10 +39,17 @@ public sealed class LevelSaveData : SavedRecord
     static bool IsUnplayed(PieceData piece) => piece is { PlaceX: PieceData.InTray, Hinted: false, Broken: false };
 
     // Where the pieces lie is not judged here: the board sends a misplaced piece back to the tray.
-    static bool IsPlayable(LevelData? level) =>
-        level is { NormalList.Count: > 0, Width: <= PieceData.CoordinateLimit, Height: <= PieceData.CoordinateLimit }
-        && level.GetNormalAndAdded().All(piece => piece is { Type: >= 0, TileList.Count: > 0 } && piece.TileList.TrueForAll(IsColoured))
-        && level.GetNormalAndStone().TrueForAll(tile => tile is { X: >= 0, Y: >= 0 } && tile.X < level.Width && tile.Y < level.Height);
+    static bool IsPlayable(LevelData? level)
+    {
+        if (level is not { NormalList.Count: > 0, Width: <= PieceData.CoordinateLimit, Height: <= PieceData.CoordinateLimit }
+            || !level.GetNormalAndAdded().All(IsWhole))
+            return false;
 
-    static bool IsColoured(TileData? tile) => tile is { Type: >= 0 };
+        var tiles = level.GetNormalAndStone();
+        return tiles.TrueForAll(tile => tile is { X: >= 0, Y: >= 0 } && tile.X < level.Width && tile.Y < level.Height)
+            && tiles.DistinctBy(tile => (tile.X, tile.Y)).Count() == tiles.Count;
+    }
+
+    static bool IsWhole(PieceData? piece) =>
+        piece is { Type: >= 0, TileList.Count: > 0 } && piece.TileList.TrueForAll(tile => tile?.Type == piece.Type);
 }

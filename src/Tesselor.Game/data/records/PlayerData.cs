@@ -35,7 +35,7 @@ public sealed class PlayerData : SavedRecord
     string _UserId = "";
     string _Id = "";
 
-    /// <summary>The level that the player has reached. Reading it moves the arranged main line past levels finished elsewhere.</summary>
+    /// <summary>The level reached. Reading it moves the arranged main line past levels finished elsewhere.</summary>
     public int Level
     {
         get
@@ -106,7 +106,7 @@ public sealed class PlayerData : SavedRecord
         Save();
     }
 
-    /// <summary>Spends cash, refreshes the cash bar and saves; or changes nothing when the cash is short. A negative price is free.</summary>
+    /// <summary>Spends cash, refreshes the cash bar and saves, unless the cash is short. A negative price is free.</summary>
     public bool delCash(int cash)
     {
         if (Cash < cash)

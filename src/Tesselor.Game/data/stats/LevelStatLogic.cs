@@ -3,7 +3,7 @@ using Tesselor.Board;
 
 namespace Tesselor.Data;
 
-/// <summary>Counts the time, hints and moves of the running level. It listens ahead of the trackers, which read the counts.</summary>
+/// <summary>Counts the time, hints and moves of the running level. It listens ahead of the trackers, which read them.</summary>
 public sealed class LevelStatLogic
 {
     public const int InvalidLevel = -1000000;

@@ -18,7 +18,8 @@ public sealed class PlayerStatLogic
         var bus = TrackEventMng.Instance;
         bus.AddEventListener<IAPBuySuccTrackEvent>(TrackEventType.IAPBuySucc, "onIAPBuySucc", OnIAPBuySucc, High);
         bus.AddEventListener<InterstitialAdTrackEvent>(TrackEventType.InterstitialAd, "OnInterstitialAd", OnInterstitialAd, High);
-        bus.AddEventListener<RewardedAdRewardTrackEvent>(TrackEventType.RewardedAdReward, "onRewardedAdReward", OnRewardedAdReward, High);
+        bus.AddEventListener<RewardedAdRewardTrackEvent>(
+            TrackEventType.RewardedAdReward, "onRewardedAdReward", OnRewardedAdReward, High);
         bus.AddEventListener(TrackEventType.LevelStart, OnLevelStart, High);
         bus.AddEventListener(TrackEventType.LevelFinish, OnLevelFinish, High);
         bus.AddEventListener<RandomHintTrackEvent>(TrackEventType.RandomHint, "OnRandomHint", OnRandomHint, High);

@@ -50,5 +50,6 @@ public static class GameTable
     }
 
     public static T GetTable<T>() where T : TableBase =>
-        tableDic.Value.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded.");
+        tableDic.Value.GetValueOrDefault(typeof(T)) as T
+        ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded.");
 }

@@ -40,7 +40,7 @@ public sealed class ChapterLevelData(ChapterLevelElement row, int chapter, int l
         }
         catch (FormatException error)
         {
-            throw new InvalidDataException($"Table ChapterLevel has a fault in the Content of level {row.Id}. {error.Message}", error);
+            throw new InvalidDataException($"Table ChapterLevel has a fault in level {row.Id}. {error.Message}", error);
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed class ChapterLogic
     public bool IsChapterMaxId(int nId) =>
         ChapterDataList.Exists(chapter => chapter.chapterLevelDataList is [.., var last] && last.Id == nId);
 
-    /// <summary>Marks the earliest unfinished levels finished, until the player stands at level number <paramref name="nTarget"/>.</summary>
+    /// <summary>Marks the earliest unfinished levels finished, until the player stands at the given level number.</summary>
     public void SetLevelsFinished(int nTarget)
     {
         var finished = Player.CountFinishedLevels();

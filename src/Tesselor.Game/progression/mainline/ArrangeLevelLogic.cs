@@ -2,7 +2,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Progression;
 
-/// <summary>Writes the queue of the arranged main line: the scripted opening, then the unfinished levels in groups of five.</summary>
+/// <summary>Writes the main line's queue: the scripted opening, then the unfinished levels in groups of five.</summary>
 public sealed class ArrangeLevelLogic
 {
     const int FewestBlocks = 3;
@@ -13,7 +13,7 @@ public sealed class ArrangeLevelLogic
 
     static int DiffIdx => LogicMng.Instance.LevelDiffAutoAdaptor.GetDiffIdx(isDC: false);
 
-    /// <summary>Arranges the levels when the level table or the difficulty index is not the one that the queue was made for.</summary>
+    /// <summary>Arranges the levels when the level table or the difficulty index has changed since the last time.</summary>
     public void ArrangeIfChanged()
     {
         var other = DataMng.Instance.OtherData;
@@ -57,13 +57,13 @@ public sealed class ArrangeLevelLogic
             if (normal is >= FewestBlocks and <= MostBlocks)
                 blocks.Add(new(level.Id, normal, Special: added > 0));
             else
-                Log.Error($"Level {level.Id} is left out of the main line: it has {normal} pieces, not {FewestBlocks} to {MostBlocks}.");
+                Log.Error($"Level {level.Id} is left out: it has {normal} pieces, not {FewestBlocks} to {MostBlocks}.");
         }
 
         return [.. blocks.GroupBy(level => level.Block).OrderBy(bucket => bucket.Key).Skip(diffIdx).SelectMany(bucket => bucket)];
     }
 
-    /// <summary>Makes the queue start where the player stands: in the opening, or at their place within a group of five.</summary>
+    /// <summary>Starts the queue where the player stands: in the opening, or at their place within a group of five.</summary>
     static void LocateLevel(List<int> queue, List<ChapterLevelData> levels, int levelNumber)
     {
         var autoLevels = levels.Where(level => level.AutoSequence != Unscripted).OrderBy(level => level.AutoSequence).ToList();

@@ -16,8 +16,7 @@ public sealed class FiveLevels
     /// <summary>A special level was added. One that was swapped in later doesn't count.</summary>
     public bool HasSpecial { get; private set; }
 
-    /// <param name="levelBlock">The level to add.</param>
-    /// <param name="blockC">The level is of the largest count being dealt: it goes last, but leaves a special level the last word.</param>
+    /// <summary>Adds a level by its count. One of the largest count goes last, unless a special one stands there.</summary>
     public void AddLevelBlock(LevelBlock levelBlock, bool blockC)
     {
         HasSpecial |= levelBlock.Special;

@@ -50,7 +50,7 @@ public sealed class LevelDealer
                 (nBlockB, nBlockC) = (nBlockC, nBlockC + 1);
             else if (Left(nBlockC) == 0)
                 nBlockC++;
-            else if (PlaceLevels([Left(nBlockA), Math.Max(Left(nBlockB) / 2, 1), Math.Max(Left(nBlockC) / 3, 1)], true) is [_, ..] groups)
+            else if (PlaceLevels(Quotas(), hasSpecial: true) is [_, ..] groups)
                 AllFiveLevelList.AddRange(groups);
             else
                 AddBlockC();
@@ -58,6 +58,9 @@ public sealed class LevelDealer
 
         ArrangeLastBlock();
     }
+
+    /// <summary>All of the smallest count, but only a share of the other two, which later passes need as well.</summary>
+    int[] Quotas() => [Left(nBlockA), Math.Max(Left(nBlockB) / 2, 1), Math.Max(Left(nBlockC) / 3, 1)];
 
     void AddBlockC() => (nBlockA, nBlockB, nBlockC) = (nBlockB, nBlockC, nBlockC + 1);
 
@@ -120,7 +123,7 @@ public sealed class LevelDealer
 
     void WhenBlockUseless(List<int> counts) => AllFiveLevelList.AddRange(PlaceInTurn(counts));
 
-    /// <summary>Groups of what is left, taken from each count in turn. A count with nothing to give costs its group a level.</summary>
+    /// <summary>Groups of what is left, taken from each count in turn. A group that comes out short is dropped.</summary>
     List<FiveLevels> PlaceInTurn(List<int> counts)
     {
         var groups = new List<FiveLevels>();

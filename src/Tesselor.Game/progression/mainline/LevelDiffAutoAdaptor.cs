@@ -3,7 +3,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Progression;
 
-/// <summary>Moves the difficulty of the arranged main line: up for a player who hoards hints, down for one who runs short.</summary>
+/// <summary>Moves the main line's difficulty: up for a player who hoards hints, down for one who runs short.</summary>
 public sealed class LevelDiffAutoAdaptor
 {
     public const int MinLevelDiff = 0;
@@ -88,14 +88,16 @@ public sealed class LevelDiffAutoAdaptor
     bool CanUpLevelDiff() =>
         Holds(Saved.LevelDiff < MaxLevelDiff, "not up: at the top already")
         && Holds(CalcLevelNumFromLevelDiffChange() >= Config.UpCheckLevelNum, "not up: too few levels seen")
-        && Holds(CalcSatisfyHintNumRatio(Config.UpCheckLevelNum, Config.UpHintNum, isBigger: true) >= Majority, "not up: seldom rich")
+        && Holds(CalcSatisfyHintNumRatio(Config.UpCheckLevelNum, Config.UpHintNum, isBigger: true) >= Majority,
+            "not up: seldom rich")
         && Holds(CalcHinNum() >= Config.UpHintNum, "not up: not rich now")
         && Holds(CalcHintUseRatio(Config.UpCheckLevelNum) < Config.UpHintUsePerLevel, "not up: hints are being used");
 
     static bool CanDownLevelDiff() =>
         Holds(Saved.LevelDiff > MinLevelDiff, "not down: at the bottom already")
         && Holds(CalcLevelNumFromLevelDiffChange() >= Config.DownCheckLevelNum, "not down: too few levels seen")
-        && Holds(CalcSatisfyHintNumRatio(Config.DownCheckLevelNum, Config.DownHintNum, isBigger: false) >= Majority, "not down: seldom short")
+        && Holds(CalcSatisfyHintNumRatio(Config.DownCheckLevelNum, Config.DownHintNum, isBigger: false) >= Majority,
+            "not down: seldom short")
         && Holds(CalcHinNum() <= Config.DownHintNum, "not down: not short now");
 
     static bool Holds(bool condition, string otherwise)

@@ -5,7 +5,7 @@ public static class LevelOrder
 {
     const int SpecialSpacing = 10;
 
-    /// <summary>The level ids: lighter groups first, a special level at every tenth place, and earlier ids pulled forward.</summary>
+    /// <summary>The level ids: lighter groups first, every tenth level special, and earlier ids pulled forward.</summary>
     public static List<int> SetOrder(List<FiveLevels> groups)
     {
         List<LevelBlock> levels = [.. groups.OrderBy(group => group.Block).SelectMany(group => group.List)];
