@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Tesselor.LocalServices;
 
-/// <summary>Remote configuration from a JSON file or a web address. The last good answer stands in when the source fails.</summary>
+/// <summary>Remote configuration from a JSON file or a web address; when that fails, its last good answer.</summary>
 public sealed class LocalRemoteConfig(string source, string dataFolder, ServiceFaults faults) : IRemoteConfig
 {
     static readonly TimeSpan timeout = TimeSpan.FromSeconds(30);

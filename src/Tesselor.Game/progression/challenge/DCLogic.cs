@@ -2,7 +2,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Progression;
 
-/// <summary>The rules of the daily challenge: five steps a day earn stars, and the days played earn three boxes a month.</summary>
+/// <summary>The daily challenge: five steps a day earn stars, and the days played earn three boxes a month.</summary>
 public sealed class DCLogic
 {
     const int MostStars = 3;

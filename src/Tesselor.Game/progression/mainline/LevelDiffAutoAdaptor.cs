@@ -129,7 +129,8 @@ public sealed class LevelDiffAutoAdaptor
     }
 
     // JOIN: static float CalcHinNum() => TrackHelper.CalcHintNum();
-    static float CalcHinNum() => (float)DataMng.Instance.PlayerData.Cash / GameConfig.RandomHintCash + DataMng.Instance.PlayerData.RandomHintNum;
+    static float CalcHinNum() =>
+        (float)DataMng.Instance.PlayerData.Cash / GameConfig.RandomHintCash + DataMng.Instance.PlayerData.RandomHintNum;
 
     static int CalcLevelNumFromLevelDiffChange() => Saved.Level2HintNum.Count;
 
