@@ -46,6 +46,9 @@ public sealed class App : IDisposable
     /// <summary>Raised for every error that nobody caught, after the host has been told.</summary>
     public event Action<Exception>? Unhandled;
 
+    /// <summary>Raised at every tick, also while the app is paused and nothing else runs.</summary>
+    public event Action? Ticking;
+
     internal static App? CurrentOrNone => current;
     internal Waits Waits { get; } = new();
     internal Tweens Tweens { get; } = new();
@@ -78,6 +81,7 @@ public sealed class App : IDisposable
         Input.BeginFrame();
         while (Host.TryNextEvent(out var next))
             Guard(static it => it.App.Handle(it.Event), (App: this, Event: next));
+        Guard(static app => app.Ticking?.Invoke(), this);
         if (IsPaused)
             return;
 

@@ -11,6 +11,10 @@ public static class LocalServiceSet
         app.Provide(settings);
         app.Provide<IDevice>(new LocalDevice(machine, settings, faults));
         app.Provide<INotificationPermission>(new LocalNotificationPermission(faults));
+        var notifications = new LocalNotificationCentre(machine, app.DataFolder, faults);
+        app.Provide<INotificationCentre>(notifications);
+        app.Ticking += notifications.Tick;
+        app.Provide<IStore>(new LocalStore(settings.Store, app.DataFolder, faults));
         app.Provide<IRemoteConfig>(new LocalRemoteConfig(settings.RemoteConfig, app.DataFolder, faults));
 
         var opener = app.Provide<ILinkOpener>(new LocalLinkOpener(machine, faults));

@@ -45,8 +45,9 @@ public sealed class GameStart : Node
         Log.Info($"GameStart OnAppFocus: {focused}");
         TrackEvent change = focused ? new EnterForegroundTrackEvent() : new EnterBackgroundTrackEvent();
         change.Trigger();
-        // JOIN: NotificationManager.UnregisterAllNotifications();
-        // JOIN: if (!focused) NotificationManager.RegisterNotifications();
+        NotificationManager.UnregisterAllNotifications();
+        if (!focused)
+            NotificationManager.RegisterNotifications();
     }
 
     protected override void OnAppQuit()
@@ -79,7 +80,7 @@ public sealed class GameStart : Node
         LogicMng.Instance.Init();
         LogicMng.Instance.SettingLogic.StartAudioBySetting();
         UIHelp.UpdateLogicCashToDisplay();
-        // JOIN: NotificationManager.UnregisterAllNotifications();
+        NotificationManager.UnregisterAllNotifications();
         startTime.Value = DateTimeUtil.Now;
         ReportProgress(0.96875f);
 

@@ -13,23 +13,23 @@ public sealed class LogicMng
 
     public readonly CheckPopupLogic CheckPopupLogic = new();
     public readonly ChapterLogic ChapterLogic = new();
-    // JOIN: public readonly ShopLogic ShopLogic = new();
-    // JOIN: public readonly IAPLogic IAPLogic = new();
+    public readonly ShopLogic ShopLogic = new();
+    public readonly IAPLogic IAPLogic = new();
     public readonly LevelStatLogic LevelStatLogic = new();
     public readonly PlayerStatLogic PlayerStatLogic = new();
     public readonly AdLogic AdLogic = new();
-    // JOIN: public readonly RateLogic RateLogic = new();
+    public readonly RateLogic RateLogic = new();
     public readonly DCLogic DCLogic = new();
     public readonly RemoveAdLogic RemoveAdLogic = new();
-    // JOIN: public readonly OfferLogic OfferLogic = new();
+    public readonly OfferLogic OfferLogic = new();
     // JOIN: public readonly DCUnlockLogic DCUnlockLogic = new();
     // JOIN: public readonly DCRecommendLogic DCRecommendLogic = new();
-    // JOIN: public readonly UpdateAppLogic UpdateAppLogic = new();
-    // JOIN: public readonly UpdateAppRewardLogic UpdateAppRewardLogic = new();
+    public readonly UpdateAppLogic UpdateAppLogic = new();
+    public readonly UpdateAppRewardLogic UpdateAppRewardLogic = new();
     // JOIN: public readonly DailyRewardLogic DailyRewardLogic = new();
     public readonly ClearLogic ClearLogic = new();
     // JOIN: public readonly GuideLogic GuideLogic = new();
-    // JOIN: public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
+    public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
     public readonly UserTypeLogic UserTypeLogic = new();
     public readonly SettingLogic SettingLogic = new();
     public readonly LevelDiffAutoAdaptor LevelDiffAutoAdaptor = new();
@@ -43,15 +43,15 @@ public sealed class LogicMng
     public void Init()
     {
         CheckPopupLogic.Init();
-        // JOIN: IAPLogic.Init(false);
+        IAPLogic.Init(false);
         AdLogic.Init();
         LevelDiffAutoAdaptor.Init();
         LevelStatLogic.Init();
         PlayerStatLogic.Init();
-        // JOIN: RateLogic.Init();
+        RateLogic.Init();
         // JOIN: GuideLogic.Init();
-        // JOIN: TurnOnNotificationLogic.Init();
-        // JOIN: OfferLogic.Init();
+        TurnOnNotificationLogic.Init();
+        OfferLogic.Init();
         AllowTrackingLogic.Init();
     }
 }

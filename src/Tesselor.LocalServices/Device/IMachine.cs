@@ -12,4 +12,7 @@ public interface IMachine
 
     /// <summary>Hands a link to the program that the player uses for it. False when there is none.</summary>
     bool Open(Uri link);
+
+    /// <summary>Hands a message to the desktop's notifier. False when there is none.</summary>
+    bool Notify(string title, string text);
 }

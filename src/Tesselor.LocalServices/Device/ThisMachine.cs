@@ -10,6 +10,8 @@ namespace Tesselor.LocalServices;
 /// <summary>The computer that the game is running on.</summary>
 public sealed class ThisMachine : IMachine
 {
+    const string NotifyScript = "on run {heading, body}\ndisplay notification body with title heading\nend run";
+
     /// <summary>A digest, since the system's own identifier is not meant to leave the machine.</summary>
     public string Id { get; } = Convert.ToHexStringLower(
         SHA256.HashData(Encoding.UTF8.GetBytes("Tesselor" + (Read("/etc/machine-id") ?? Environment.MachineName))), 0, 16);
@@ -23,15 +25,21 @@ public sealed class ThisMachine : IMachine
             ? (id, TimeSpan.FromSeconds(seconds))
             : null;
 
-    public bool Open(Uri link)
+    // On Windows this asks the system for the link's handler; no command interpreter sees the link anywhere.
+    public bool Open(Uri link) => Start(OperatingSystem.IsWindows()
+        ? new(link.AbsoluteUri) { UseShellExecute = true }
+        : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]));
+
+    // The texts travel as arguments, so that they are never read as a script or as options.
+    public bool Notify(string title, string text) => !OperatingSystem.IsWindows() && Start(OperatingSystem.IsMacOS()
+        ? new("osascript", ["-e", NotifyScript, "--", title, text])
+        : new("notify-send", ["--app-name", title, "--", title, text]));
+
+    static bool Start(ProcessStartInfo program)
     {
-        // On Windows this asks the system for the link's handler; no command interpreter sees the link anywhere.
-        var opener = OperatingSystem.IsWindows()
-            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
         try
         {
-            Process.Start(opener)?.Dispose();
+            Process.Start(program)?.Dispose();
             return true;
         }
         catch (Win32Exception)

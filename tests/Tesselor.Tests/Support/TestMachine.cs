@@ -17,11 +17,20 @@ public sealed class TestMachine(TimeProvider clock) : IMachine
     /// <summary>The links that were handed to the system, in order.</summary>
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>The messages that were handed to the desktop's notifier, in order.</summary>
+    public List<(string Title, string Text)> Notified { get; } = [];
+
     public void Reboot() => (bootId, bootedAt) = (Guid.NewGuid(), clock.GetTimestamp());
 
     public bool Open(Uri link)
     {
         Opened.Add(link);
+        return true;
+    }
+
+    public bool Notify(string title, string text)
+    {
+        Notified.Add((title, text));
         return true;
     }
 }

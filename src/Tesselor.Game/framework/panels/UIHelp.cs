@@ -20,6 +20,15 @@ public static class UIHelp
     public static void Prompt(string content, string title, Action? onOK = null) =>
         Open(new NoticeUIOpenEventParams { uiName = UIName.NoticeUI, Title = title, Content = content, OnOK = onOK });
 
+    /// <summary>Whether there is a network. When there is none, the player is told so.</summary>
+    public static bool RequireNetwork()
+    {
+        if (Util.IsInternetReachable())
+            return true;
+        Prompt("Please connect to the internet and try again.", "NETWORK UNAVAILABLE");
+        return false;
+    }
+
     /// <summary>Covers the screen while a store call runs.</summary>
     public static void OpenWaiting() => Open(UIName.WaitingUI);
 

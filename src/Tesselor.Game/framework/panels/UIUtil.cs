@@ -1,3 +1,5 @@
+using Tesselor.Data;
+
 namespace Tesselor.Framework;
 
 /// <summary>Filling lists, and the restore flow that the menu and the shop share.</summary>
@@ -18,29 +20,26 @@ public static class UIUtil
         return [.. parentTrans.Children.Take(countNeed).Cast<T>()];
     }
 
-    // JOIN: /// <summary>Asks the store for earlier purchases, and tells the player how it went.</summary>
-    // JOIN: public static void OnRestore() => Restore().Forget();
+    /// <summary>Asks the store for earlier purchases, and tells the player how it went.</summary>
+    public static void OnRestore() => Restore().Forget();
 
-    // JOIN: static async Task Restore()
-    // JOIN: {
-    // JOIN:     if (!Util.IsInternetReachable())
-    // JOIN:     {
-    // JOIN:         UIHelp.Prompt("Please connect to the internet and try again.", "NETWORK UNAVAILABLE");
-    // JOIN:         return;
-    // JOIN:     }
+    static async Task Restore()
+    {
+        if (!UIHelp.RequireNetwork())
+            return;
 
-    // JOIN:     UIHelp.OpenWaiting();
-    // JOIN:     var restored = await LogicMng.Instance.IAPLogic.Restore();
-    // JOIN:     UIHelp.CloseWaiting();
-    // JOIN:     if (!restored)
-    // JOIN:     {
-    // JOIN:         UIHelp.Prompt("Restore failed, please try again! If this persists, please contact us!", "RESTORE");
-    // JOIN:         return;
-    // JOIN:     }
+        UIHelp.OpenWaiting();
+        var restored = await LogicMng.Instance.IAPLogic.Restore();
+        UIHelp.CloseWaiting();
+        if (!restored)
+        {
+            UIHelp.Prompt("Restore failed, please try again! If this persists, please contact us!", "RESTORE");
+            return;
+        }
 
-    // JOIN:     const string nothingFound =
-    // JOIN:         "No purchase needed to be restored. Please make sure to use the correct account that you purchased in the Store.";
-    // JOIN:     UIHelp.Prompt(DataMng.Instance.PlayerData.IsRemoveAd ? "Restore successful!" : nothingFound, "RESTORE");
-    // JOIN:     QelEventManager.Instance.SendEventMessage(QelEventName.RefreshShopList, new BaseEventParams());
-    // JOIN: }
+        const string nothingFound =
+            "No purchase needed to be restored. Please make sure to use the correct account that you purchased in the Store.";
+        UIHelp.Prompt(DataMng.Instance.PlayerData.IsRemoveAd ? "Restore successful!" : nothingFound, "RESTORE");
+        QelEventManager.Instance.SendEventMessage(QelEventName.RefreshShopList, new BaseEventParams());
+    }
 }
