@@ -145,7 +145,7 @@ public sealed partial class GameCtrl
                 UIHelp.Open(UIName.MainUI);
         });
 
-    static void OpenCalendar(DateTime date, bool isJustSolved)
+    internal static void OpenCalendar(DateTime date, bool isJustSolved)
     {
         // JOIN: UIHelp.Open(new DCCalendarUIOpenEventParams { uiName = UIName.DCCalendarUI, Date = date, IsPlaySolvedAnim = isJustSolved });
     }

@@ -1,3 +1,5 @@
+using Tesselor.Store;
+
 namespace Tesselor.Board;
 
 // What the buttons do.
@@ -9,10 +11,7 @@ partial class GameUI
             action();
     };
 
-    static void OnSetting()
-    {
-        // JOIN: UIHelp.Open(new MenuUIOpenEventParams { uiName = UIName.MenuUI, MenuOpenFrom = MenuOpenFrom.RegularGame });
-    }
+    static void OnSetting() => UIHelp.Open(new MenuUIOpenEventParams { MenuOpenFrom = MenuOpenFrom.RegularGame });
 
     static void OnShop()
     {

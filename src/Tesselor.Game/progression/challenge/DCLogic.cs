@@ -14,7 +14,10 @@ public sealed class DCLogic
 
     public bool isTodayNotStarted() => isUnlocked() && Challenge.LastPlayYMD != DCData.DayKey(DateTimeUtil.Now);
 
-    public int GetStarNum(DateTime date) => Challenge.GetLevel(DCData.DayKey(date)) switch
+    public int GetStarNum(DateTime date) => StarsFor(Challenge.GetLevel(DCData.DayKey(date)));
+
+    /// <summary>The stars of a day on which so many steps are finished.</summary>
+    public static int StarsFor(int steps) => steps switch
     {
         >= DCData.StepsPerDay => MostStars,
         >= 3 => 2,

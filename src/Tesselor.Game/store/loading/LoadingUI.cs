@@ -1,3 +1,5 @@
+using Tesselor.Board;
+
 namespace Tesselor.Store;
 
 /// <summary>The first panel of every launch: it shows how far start-up has come, then leads into the game.</summary>
@@ -46,9 +48,12 @@ public sealed partial class LoadingUI : BaseUI
     void EnterGame()
     {
         Close().Forget();
-        // JOIN: if (!GameStart.isFirstOpen) UIHelp.Open(UIName.MainUI);
-        // JOIN: else if (GameConfig.LevelNavigation != LevelNavigation.None) GameCtrl.Instance.startHexaById(1);
-        // JOIN: else GameCtrl.Instance.startHexa(false);
+        if (!GameStart.isFirstOpen)
+            UIHelp.Open(UIName.MainUI);
+        else if (GameCtrl.HasChapters)
+            GameCtrl.Instance.startHexaById(1).Forget();
+        else
+            GameCtrl.Instance.startHexa(bFromMain: false).Forget();
     }
 
     void ShowProgress(float fill)
