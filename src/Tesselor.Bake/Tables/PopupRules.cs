@@ -1,12 +1,11 @@
 using Tesselor.Data;
+using Tesselor.Store;
 
 namespace Tesselor.Bake;
 
 static class PopupRules
 {
-    // JOIN: static readonly string[] Kinds = [.. Enum.GetNames<PopUpUIType>().Except([nameof(PopUpUIType.None)])];
-    static readonly string[] Kinds =
-        ["DailyRewardUI", "DCUnlockUI", "OfferUI", "RateUI", "RemoveAdUI", "DCRecommendUI", "AllowTrackingUI"];
+    static readonly string[] Kinds = [.. Enum.GetNames<PopUpUIType>().Except([nameof(PopUpUIType.None)])];
 
     public static void Check(PopupOrderTable popups)
     {
