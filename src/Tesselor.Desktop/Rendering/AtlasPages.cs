@@ -20,10 +20,10 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
 
     Texture2D Load(string file)
     {
-        var page = Bitmap.Load(file);
+        var page = PngReader.Read(file);
         var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
         for (var level = 0; level <= SmallestMipmap; level++, page.Halve())
-            texture.SetData(level, null, page.Bytes, 0, 4 * page.Pixels.Length);
+            texture.SetData(level, null, page.Pixels, 0, page.Width * page.Height);
         return texture;
     }
 }

@@ -56,7 +56,7 @@ public sealed class Surface : IDisposable
     {
         var window = game.Window.Handle;
         Sdl.SetWindowMinimumSize(window, WindowSize.Smallest, WindowSize.Smallest);
-        Sdl.SetWindowIcon(window, Bitmap.Load(Path.Combine(Installation.Assets, "icon.png")));
+        Sdl.SetWindowIcon(window, PngReader.Read(Path.Combine(Installation.Assets, "icon.png")));
         Sdl.ShowWindow(window);
     }
 

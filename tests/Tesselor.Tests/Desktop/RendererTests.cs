@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tesselor.Desktop;
 
@@ -82,6 +83,15 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(drawCalls, 2, 8);
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void Every_baked_picture_is_read_as_Skia_reads_it() =>
+        Assert.All(Directory.GetFiles(Installation.Assets, "*.png", SearchOption.AllDirectories), file =>
+        {
+            var read = PngReader.Read(file);
+            using var expected = SKBitmap.Decode(file, new(read.Width, read.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            Assert.True(MemoryMarshal.AsBytes(read.Pixels.AsSpan()).SequenceEqual(expected.GetPixelSpan()));
+        });
 
     (int DrawCalls, long Allocated) Prepare()
     {
