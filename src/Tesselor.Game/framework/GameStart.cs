@@ -63,6 +63,8 @@ public sealed class GameStart : Node
         Util.CloseLogStackTrace();
         IOS14ATT.RequestTrackingAuthorization();
         UIHelp.Open(UIName.LoadingUI);
+        // The steps below may all finish at once, and the loading screen should be seen before them.
+        await Wait.NextFrame();
 
         // JOIN: await FirebaseSDK.Init();
         await RemoteConfigClient.Fetch();
