@@ -4,11 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tesselor.Desktop;
 
 /// <summary>Turns the engine's draw lists into pixels.</summary>
-public sealed class Renderer(GraphicsDevice device) : IDisposable
+public sealed class Renderer(GraphicsDevice device, PageFiles files) : IDisposable
 {
     static readonly Color Backdrop = new(0x0B, 0x0D, 0x21);
 
-    readonly AtlasPages pages = new(device);
+    readonly AtlasPages pages = new(device, files);
     readonly TextPainter text = new(device);
     readonly Batcher batcher = new(device);
 

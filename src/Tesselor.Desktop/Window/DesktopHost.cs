@@ -13,6 +13,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
     readonly WindowEvents events = new();
     readonly Speaker speaker = new();
+    readonly Housekeeper housekeeper = new();
     readonly Surface surface;
     readonly Renderer renderer;
     bool quitRequested;
@@ -20,8 +21,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(string dataFolder, WindowSize? size)
     {
         DataFolder = dataFolder;
+        var pagesOfFirstScreen = new PageFiles("ui", "board");
         surface = new(size);
-        renderer = new(surface.Device);
+        renderer = new(surface.Device, pagesOfFirstScreen);
     }
 
     public TimeProvider Clock => TimeProvider.System;
@@ -95,6 +97,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         if (dozes)
         {
+            housekeeper.Tidy();
             Sdl.WaitForEvent(DozeMilliseconds);
             return;
         }

@@ -39,7 +39,7 @@ public static class Studio
             Patience.Until(() => server.Output.Length > 0, "Xvfb");
             SetNativeVariable("DISPLAY", $":{server.Output[0]}", overwrite: 1);
         }
-        return new(new Surface().Device);
+        return new(new Surface().Device, new PageFiles());
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
