@@ -14,17 +14,6 @@ sealed class Batcher(GraphicsDevice device) : IDisposable
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    readonly SamplerState sampling = new()
-    {
-        Filter = TextureFilter.Linear,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        // Under OpenGL MonoGame takes this as the last level that may be used.
-        MaxMipLevel = AtlasPages.SmallestMipmap,
-        // Leaning towards the larger mipmap keeps art sharp at window sizes that fall between two.
-        MipMapLevelOfDetailBias = -0.5f,
-    };
-
     public int DrawCalls { get; private set; }
 
     public void Clear() => DrawCalls = 0;
@@ -36,7 +25,7 @@ sealed class Batcher(GraphicsDevice device) : IDisposable
             BatchFor(texture, clip, area).Add(quad, area);
     }
 
-    public void Draw()
+    public void Draw(SamplerState sampling)
     {
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -57,7 +46,6 @@ sealed class Batcher(GraphicsDevice device) : IDisposable
     {
         effect.Dispose();
         clipping.Dispose();
-        sampling.Dispose();
     }
 
     // A quad may join an earlier call as long as it overlaps nothing drawn since. A row of labelled buttons thus takes two.

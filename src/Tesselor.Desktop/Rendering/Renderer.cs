@@ -23,20 +23,21 @@ public sealed class Renderer(GraphicsDevice device, PageFiles files) : IDisposab
     {
         Prepare(list);
         device.Clear(Backdrop);
-        batcher.Draw();
+        batcher.Draw(pages.Sampling);
     }
 
     /// <summary>Does the part of drawing that falls to the processor.</summary>
     public void Prepare(DrawList list)
     {
+        pages.Suit(list.Scale);
         text.BeginFrame(list.Scale);
         do
         {
             batcher.Clear();
             foreach (ref readonly var command in list.Commands)
             {
-                if (command.Page is { } page)
-                    batcher.Add(pages[page], command.Clip, new(command.Source, command.Transform, command.Colour, command.BottomColour));
+                if (command.Page is not null)
+                    pages.Paint(command, batcher);
                 else
                     text.Paint(command, batcher);
             }
