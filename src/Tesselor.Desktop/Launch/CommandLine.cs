@@ -31,6 +31,8 @@ static class CommandLine
 
     static void Play(ParseResult parsed)
     {
+        // Finding the templates loads every type of the game, which another core can do while the window opens.
+        Task.Run(() => Templates.All);
         var settings = Options.LoadSettings(parsed);
         using var folder = new DataFolder(parsed.GetValue(Options.DataDir) ?? DataFolder.Default);
         using var host = new DesktopHost(folder.Path, parsed.GetValue(Options.Size));

@@ -74,6 +74,17 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void A_still_window_allocates_nothing()
+    {
+        var window = ProbeScene.OpenIn(sandbox);
+
+        window.Hit("a");
+
+        window.WaitUntil(() => window.Program.Output.Any(line => line.StartsWith("allocated", StringComparison.Ordinal)), "a count");
+        Assert.Contains("allocated 0", window.Program.Output);
+    }
+
+    [Fact]
     public void A_looping_sound_is_heard_again_and_again()
     {
         var recording = sandbox.RecordSound();

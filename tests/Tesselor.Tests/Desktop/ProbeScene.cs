@@ -7,6 +7,9 @@ public sealed class ProbeScene : Node, IWheelHandler
 {
     public static readonly Vector2 ButtonAt = new(300, 600), FieldAt = new(0, -400);
 
+    long? firstFrame;
+    long allocated;
+
     ProbeScene()
     {
         var button = Theme.Button(Tone.Go, "Click").Sized(300, 140).At(ButtonAt.X, ButtonAt.Y);
@@ -27,6 +30,15 @@ public sealed class ProbeScene : Node, IWheelHandler
         {
             File.WriteAllBytes($"{app.DataFolder}.png", app.Host.Screenshot());
             Console.WriteLine("screenshot");
+        }
+        if (app.Input.WasPressed(Key.A))
+            firstFrame = app.Time.Frame + 10;
+        if (app.Time.Frame == firstFrame)
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (app.Time.Frame == firstFrame + 60)
+        {
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Console.WriteLine($"allocated {allocated}");
         }
         if (app.Input.WasPressed(Key.M))
         {
