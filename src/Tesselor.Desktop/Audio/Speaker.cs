@@ -12,6 +12,8 @@ sealed class Speaker : IAudioDevice, IDisposable
     readonly byte[] buffer = new byte[48 * 1024];
     bool isMissing;
 
+    public Speaker() => Alsa.Hush();
+
     public IVoice Play(AudioClip clip, bool loop, float volume)
     {
         if (isMissing || voices.Count == MostVoices)

@@ -81,7 +81,7 @@ public sealed class HostTests : IDisposable
         window.Hit("a");
 
         window.WaitUntil(() => window.Program.Output.Any(line => line.StartsWith("allocated", StringComparison.Ordinal)), "a count");
-        Assert.Contains("allocated 0", window.Program.Output);
+        Assert.Contains("allocated 0 a frame", window.Program.Output);
     }
 
     [Fact]

@@ -36,10 +36,7 @@ public sealed class ProbeScene : Node, IWheelHandler
         if (app.Time.Frame == firstFrame)
             allocated = GC.GetAllocatedBytesForCurrentThread();
         if (app.Time.Frame == firstFrame + 60)
-        {
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            Console.WriteLine($"allocated {allocated}");
-        }
+            Console.WriteLine("allocated {0} a frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 60);
         if (app.Input.WasPressed(Key.M))
         {
             app.Host.Audio.Play(app.Resources.LoadAudio("Audio/Sound/ui_click")!, loop: true, volume: 1);
