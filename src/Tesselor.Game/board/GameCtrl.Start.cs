@@ -1,4 +1,5 @@
 using Tesselor.Data;
+using Tesselor.Progression;
 using Tesselor.Store;
 
 namespace Tesselor.Board;
@@ -32,7 +33,7 @@ public sealed partial class GameCtrl
     {
         if (Challenge.GetLevel(DCData.DayKey(date)) >= DCData.StepsPerDay)
         {
-            OpenCalendar(date, isJustSolved: false);
+            DCCalendarUI.Show(date);
             return;
         }
         startDCHexaByDate(date);
@@ -145,11 +146,6 @@ public sealed partial class GameCtrl
                 UIHelp.Open(UIName.MainUI);
         });
 
-    internal static void OpenCalendar(DateTime date, bool isJustSolved)
-    {
-        // JOIN: UIHelp.Open(new DCCalendarUIOpenEventParams { uiName = UIName.DCCalendarUI, Date = date, IsPlaySolvedAnim = isJustSolved });
-    }
-
     void StartNextStep()
     {
         if (DCdayLevel < DCData.StepsPerDay)
@@ -158,7 +154,7 @@ public sealed partial class GameCtrl
             return;
         }
         // JOIN: TrackHelper.QuitLevel();
-        OpenCalendar(DCDate, isJustSolved: true);
+        DCCalendarUI.Show(DCDate, isJustSolved: true);
     }
 
     void StartNextInChapter()

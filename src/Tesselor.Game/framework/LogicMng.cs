@@ -22,11 +22,11 @@ public sealed class LogicMng
     public readonly DCLogic DCLogic = new();
     public readonly RemoveAdLogic RemoveAdLogic = new();
     public readonly OfferLogic OfferLogic = new();
-    // JOIN: public readonly DCUnlockLogic DCUnlockLogic = new();
-    // JOIN: public readonly DCRecommendLogic DCRecommendLogic = new();
+    public readonly DCUnlockLogic DCUnlockLogic = new();
+    public readonly DCRecommendLogic DCRecommendLogic = new();
     public readonly UpdateAppLogic UpdateAppLogic = new();
     public readonly UpdateAppRewardLogic UpdateAppRewardLogic = new();
-    // JOIN: public readonly DailyRewardLogic DailyRewardLogic = new();
+    public readonly DailyRewardLogic DailyRewardLogic = new();
     public readonly ClearLogic ClearLogic = new();
     // JOIN: public readonly GuideLogic GuideLogic = new();
     public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();

@@ -64,6 +64,13 @@ public static class Styling
         node.Active = true;
     }
 
+    /// <summary>Shows the first few of a row of marks, and hides the rest.</summary>
+    public static void ShowFirst(this IEnumerable<Node> marks, int count)
+    {
+        foreach (var (index, mark) in marks.Index())
+            mark.Active = index < count;
+    }
+
     /// <summary>Reports each press and release, and sounds the press.</summary>
     internal static void OnPress(this Button button, Action<bool> show)
     {

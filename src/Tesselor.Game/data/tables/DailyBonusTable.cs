@@ -6,10 +6,12 @@ public sealed class DailyBonusTable() : Table<int, DailyBonusElement>("DailyBonu
 /// <summary>One daily gift. Its amounts are in units of <see cref="GameConfig.UnitCashNum"/>.</summary>
 public sealed class DailyBonusElement(string[] cells) : ElementBase
 {
+    public const int CashType = 0, HintType = 1;
+
     public readonly int Id = IntAt(cells, 0);
     public readonly int Weight = IntAt(cells, 1);
 
-    /// <summary>0 for cash.</summary>
+    /// <summary><see cref="CashType"/> or <see cref="HintType"/>.</summary>
     public readonly int Type = IntAt(cells, 2);
 
     public readonly float Reward = FloatAt(cells, 3);

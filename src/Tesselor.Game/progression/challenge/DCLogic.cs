@@ -5,7 +5,7 @@ namespace Tesselor.Progression;
 /// <summary>The daily challenge: five steps a day earn stars, and the days played earn three boxes a month.</summary>
 public sealed class DCLogic
 {
-    const int MostStars = 3;
+    public const int MostStars = 3;
 
     static DCData Challenge => DataMng.Instance.DCData;
     static PlayerData Player => DataMng.Instance.PlayerData;

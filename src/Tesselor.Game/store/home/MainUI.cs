@@ -1,6 +1,7 @@
 using Tesselor.Ads;
 using Tesselor.Board;
 using Tesselor.Data;
+using Tesselor.Progression;
 
 namespace Tesselor.Store;
 
@@ -87,7 +88,7 @@ public sealed partial class MainUI : BaseUI
     void OnDCPlay()
     {
         Close().Forget();
-        GameCtrl.OpenCalendar(DateTimeUtil.Now, isJustSolved: false);
+        DCCalendarUI.Show(DateTimeUtil.Now);
     }
 
     void OnDCLock()

@@ -1,5 +1,6 @@
 using Tesselor.Board;
 using Tesselor.Data;
+using Tesselor.Progression;
 
 namespace Tesselor.Store;
 
@@ -95,6 +96,6 @@ public sealed partial class MenuUI : BaseUI
         if (game.PlayingType == PuzzleType.Regular)
             UIHelp.Open(GameCtrl.HasChapters ? UIName.ChapterLevelUI : UIName.MainUI);
         else
-            GameCtrl.OpenCalendar(game.DCDate, isJustSolved: false);
+            DCCalendarUI.Show(game.DCDate);
     }
 }

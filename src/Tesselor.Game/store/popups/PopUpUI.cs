@@ -1,4 +1,5 @@
 using Tesselor.Ads;
+using Tesselor.Progression;
 
 namespace Tesselor.Store;
 
@@ -17,9 +18,9 @@ public class PopUpUI(PopUpUIType type)
     {
         PopUpUI? entry = type switch
         {
-            // JOIN: PopUpUIType.DailyRewardUI => new DailyRewardPopUpUI(),
-            // JOIN: PopUpUIType.DCUnlockUI => new DCUnlockPopUpUI(),
-            // JOIN: PopUpUIType.DCRecommendUI => new DCRecommendPopUpUI(),
+            PopUpUIType.DailyRewardUI => new DailyRewardPopUpUI(),
+            PopUpUIType.DCUnlockUI => new DCUnlockPopUpUI(),
+            PopUpUIType.DCRecommendUI => new DCRecommendPopUpUI(),
             PopUpUIType.RemoveAdUI => new RemoveAdPopUpUI(),
             PopUpUIType.AllowTrackingUI => new AllowTrackingPopUpUI(),
             // JOIN: PopUpUIType.OfferUI => new OfferPopUpUI(),

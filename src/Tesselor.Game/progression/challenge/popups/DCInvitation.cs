@@ -1,0 +1,25 @@
+using Tesselor.Board;
+
+namespace Tesselor.Progression;
+
+/// <summary>A popup over a regular level, whose button leaves that level for the daily challenge.</summary>
+public abstract class DCInvitation : BaseUI
+{
+    public Button GoBtn = null!;
+
+    public override void Init(object data)
+    {
+        base.Init(data);
+        GoBtn.OnClick = OnGo;
+    }
+
+    protected abstract void EnterChallenge();
+
+    void OnGo()
+    {
+        LogicMng.Instance.CheckPopupLogic.TerminatePopUp(uiName);
+        GameCtrl.Instance.Quit();
+        Close().Forget();
+        EnterChallenge();
+    }
+}

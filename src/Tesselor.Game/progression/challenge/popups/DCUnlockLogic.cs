@@ -1,0 +1,22 @@
+using Tesselor.Data;
+
+namespace Tesselor.Progression;
+
+/// <summary>Announces the daily challenge, once, in the level that unlocks it.</summary>
+public sealed class DCUnlockLogic
+{
+    static DCData Challenge => DataMng.Instance.DCData;
+
+    public bool IsNeedToShow() =>
+        // JOIN: GameUtils.GetLevelKind() == LevelKind.Regular (in place of the next line)
+        Board.GameCtrl.Instance is { isGaming: true, PlayingType: Board.PuzzleType.Regular }
+        && DataMng.Instance.PlayerData.Level == GameConfig.DC.UnlockLevel
+        && !Challenge.IsNewFeatureShowed;
+
+    public void Show()
+    {
+        Challenge.IsNewFeatureShowed = true;
+        Challenge.Save();
+        UIHelp.Open(UIName.DCUnlockUI);
+    }
+}
