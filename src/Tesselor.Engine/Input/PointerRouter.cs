@@ -77,15 +77,7 @@ sealed class PointerRouter(Stage stage)
     // A node that was hidden in mid-gesture still hears the end of it, or it would wait for ever.
     void Send<T>(Node? node, Action<T, PointerEvent> call, Vector2 delta = default, Vector2 wheel = default)
     {
-        if (node is null or { IsDestroyed: true })
-            return;
-        var eventData = new PointerEvent(Position, delta, pressPosition, wheel);
-        if (node is T handler)
-            call(handler, eventData);
-        for (var index = 0; index < node.Components.Count; index++)
-        {
-            if (node.Components[index] is { Enabled: true } and T component)
-                call(component, eventData);
-        }
+        if (node is { IsDestroyed: false })
+            node.Send(call, new(Position, delta, pressPosition, wheel));
     }
 }

@@ -118,6 +118,18 @@ public partial class Node : SceneObject
         return null;
     }
 
+    /// <summary>Hands an event to this node if it is a <typeparamref name="T"/>, then to each such enabled component.</summary>
+    public void Send<T>(Action<T, PointerEvent> call, PointerEvent eventData)
+    {
+        if (this is T self)
+            call(self, eventData);
+        for (var index = 0; index < components.Count; index++)
+        {
+            if (components[index] is { Enabled: true } and T component)
+                call(component, eventData);
+        }
+    }
+
     /// <summary>Every node below, active or not, in drawing order.</summary>
     public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
 

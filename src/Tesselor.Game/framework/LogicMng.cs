@@ -28,7 +28,7 @@ public sealed class LogicMng
     public readonly UpdateAppRewardLogic UpdateAppRewardLogic = new();
     public readonly DailyRewardLogic DailyRewardLogic = new();
     public readonly ClearLogic ClearLogic = new();
-    // JOIN: public readonly GuideLogic GuideLogic = new();
+    public readonly GuideLogic GuideLogic = new();
     public readonly TurnOnNotificationLogic TurnOnNotificationLogic = new();
     public readonly UserTypeLogic UserTypeLogic = new();
     public readonly SettingLogic SettingLogic = new();
@@ -49,7 +49,7 @@ public sealed class LogicMng
         LevelStatLogic.Init();
         PlayerStatLogic.Init();
         RateLogic.Init();
-        // JOIN: GuideLogic.Init();
+        GuideLogic.Init();
         TurnOnNotificationLogic.Init();
         OfferLogic.Init();
         AllowTrackingLogic.Init();

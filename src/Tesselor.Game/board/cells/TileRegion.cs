@@ -33,6 +33,10 @@ public sealed class TileRegion : Node
     /// <summary>Whether the level has been solved, and is on its way to the level-end screen.</summary>
     public bool IsComplete { get; private set; }
 
+    /// <summary>Of the outlines that are left to reveal, the one with the most free cells.</summary>
+    public PieceBelow? NextHint =>
+        PieceBelowDic.Where(outline => outline is { Hinted: false, Right: false }).MaxBy(outline => outline.GetUncoveredHexa());
+
     public void Begin() => BeginByTool(GameCtrl.Instance.levelData);
 
     public void BeginByTool(LevelData data)
@@ -122,11 +126,10 @@ public sealed class TileRegion : Node
     /// <summary>Notes that a piece no longer lies on its own place.</summary>
     public void ResetPiece(HexaPiece piece) => GetPieceBelow(piece.Type)?.Right = false;
 
-    /// <summary>Reveals the outline with the most free cells; false when none is left to reveal.</summary>
+    /// <summary>Reveals <see cref="NextHint"/>; false when there is none.</summary>
     public bool Hint()
     {
-        var candidates = PieceBelowDic.Where(outline => outline is { Hinted: false, Right: false });
-        if (candidates.MaxBy(outline => outline.GetUncoveredHexa()) is not { } chosen)
+        if (NextHint is not { } chosen)
             return false;
         chosen.Hint();
         GameCtrl.Instance.SaveBoard();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tesselor.Ads;
 using Tesselor.Data;
+using Tesselor.Progression;
 using static System.FormattableString;
 
 namespace Tesselor.Board;
@@ -170,10 +171,8 @@ public sealed partial class GameUI : BaseUI
             await bottomRegion.ShowPiece();
     }
 
-    void CheckFreshman()
-    {
-        // JOIN: ButtonContainer.Active = ShareBtn.Active = !Game.IsVeryFirstLevel || LogicMng.Instance.GuideLogic.IsGuideFinished(GuideType.Freshman);
-    }
+    void CheckFreshman() => ButtonContainer.Active = ShareBtn.Active =
+        !Game.IsVeryFirstLevel || LogicMng.Instance.GuideLogic.IsGuideFinished(GuideType.Freshman);
 
     void RefreshItems()
     {
