@@ -1,0 +1,40 @@
+using Tesselor.Board;
+using Tesselor.Data;
+
+namespace Tesselor.Tests.Board;
+
+/// <summary>Plays all that ships, with the pointer.</summary>
+public sealed class EveryLevelTests
+{
+    [Fact]
+    public void Every_chapter_level_can_be_solved()
+    {
+        using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } }.SkipLessons().Launch();
+        var rows = GameTable.GetTable<ChapterLevelTable>().GetAllElement();
+
+        foreach (var row in rows)
+            Solve(game.PlayLevel(row.Id));
+
+        Assert.Equal(rows.Count + 1, DataMng.Instance.PlayerData.Level);
+    }
+
+    [Fact]
+    public void Every_daily_level_can_be_solved()
+    {
+        using var game = new TestGame().SkipLessons().Launch();
+
+        foreach (var row in GameTable.GetTable<DCLevelTable>().GetAllElement())
+        {
+            game.PlayDaily(DateTimeUtil.Now.AddDays(-row.Day));
+            Assert.Equal(row.Id, GameCtrl.Instance.PlayingLevelId);
+            Solve(game);
+        }
+    }
+
+    static void Solve(TestGame game)
+    {
+        var tray = Rect.Around(BottomRegion.instance!.WorldPosition, new(1000 - 64, 450 - 57));
+        Assert.All(game.Pieces.SelectMany(piece => piece.BottomBackgroundList), cell => Assert.True(tray.Contains(cell.WorldPosition)));
+        game.Solve();
+    }
+}

@@ -1,0 +1,168 @@
+using Tesselor.Board;
+using Tesselor.Data;
+
+namespace Tesselor.Tests.Board;
+
+public sealed class LevelFlowTests
+{
+    static GameCtrl Ctrl => GameCtrl.Instance;
+    static DataMng Records => DataMng.Instance;
+
+    [Fact]
+    public void A_solved_main_line_level_is_recorded_and_the_next_one_takes_input()
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        var (solved, next) = (Ctrl.PlayingLevelId, Records.ArrangeLevelData.ArrangedLevel[1]);
+
+        game.Solve();
+        Assert.Equal(UIName.LevelClearUI, game.TopPanel);
+        Assert.Equal(
+            ["LevelStart", "LevelStep", "LevelStep", "LevelStep", "LevelFinish", "LevelUp"],
+            game.Tracked.Select(record => record.Type).Where(type => type.StartsWith("Level", StringComparison.Ordinal)));
+        UIHelp.Close(UIName.LevelClearUI);
+        game.Await(Ctrl.nextLevel(ShowRV: false));
+        game.WaitForBoard().Place(game.Pieces[0]);
+
+        Assert.Contains("Level 2", game.Texts);
+        Assert.Equal(next, Ctrl.PlayingLevelId);
+        game.Launch();
+        Assert.Equal([solved], Records.ArrangeLevelData.FinishedLevel);
+        Assert.Equal((2, next), (Records.PlayerData.Level, Records.ArrangeLevelData.GetLevelId()));
+    }
+
+    [Fact]
+    public void Chapter_levels_keep_a_board_each_and_a_replay_starts_fresh_and_earns_nothing()
+    {
+        using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } }.SkipLessons().Launch().PlayLevel(2);
+        game.Place(game.Pieces[0]);
+        game.PlayLevel(3).Place(game.Pieces[1]);
+        Assert.True(game.PlayLevel(2).Pieces[0].IsOnBoard);
+        game.Solve();
+        Assert.Single(game.Tracked.OfType<LevelUpTrackEvent>());
+
+        Assert.Empty(game.PlayLevel(2).CoveredCells);
+        game.Solve();
+
+        Assert.False(Ctrl.IsNewLevel);
+        Assert.Empty(game.Tracked.OfType<LevelUpTrackEvent>());
+        Assert.Equal(2, Records.PlayerData.Level);
+        Assert.Equal([3], Records.LevelSaveData.ChapterLevelSavedDic.Keys.Except([1]));
+    }
+
+    [Fact]
+    public void Challenge_days_are_served_five_levels_each_in_the_order_in_which_they_are_first_played()
+    {
+        using var game = new TestGame().SkipLessons().Launch();
+        DateTime past = new(2024, 9, 12), today = DateTimeUtil.Now;
+
+        game.PlayDaily(past).Solve();
+        Assert.True(game.PlayDaily(today).Tracked.OfType<LevelStartTrackEvent>().Single().IsToday);
+        Assert.Equal(6, Ctrl.PlayingLevelId);
+        game.PlayDaily(past);
+
+        Assert.Equal(2, Ctrl.PlayingLevelId);
+        Assert.Contains("Sep 12 (2/5)", game.Texts);
+        Assert.True(Records.DCData.isBuy("20240912"));
+        Assert.Equal(DCData.DayKey(today), Records.DCData.LastPlayYMD);
+        Records.DCData.Date2Day["20240912"] = 91;
+        Assert.Equal(7, Ctrl.CalcLevelId("20240912"));
+    }
+
+    [Fact]
+    public void The_help_for_turning_opens_by_itself_once_and_from_its_button_after_that()
+    {
+        using var game = new TestGame().SkipLessons().Launch();
+        Records.PlayerData.FirstEnterRotate = true;
+        game.Play(Maps.Bars);
+        Assert.False(game.Shows("RotateHelpBtn") || game.Shows("BreakBtn"));
+
+        game.Play(Maps.WithRing, levelType: 2).Tap("BtOk");
+        game.KillAndResume();
+        Assert.Equal(UIName.GameUI, game.TopPanel);
+
+        game.Tap("RotateHelpBtn");
+        Assert.Equal(UIName.RotateHelp, game.TopPanel);
+    }
+
+    [Fact]
+    public void An_id_without_a_level_starts_nothing_and_leaves_a_way_on()
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        Ctrl.Quit();
+
+        game.Await(Ctrl.startHexaById(99_999));
+
+        Assert.False(Ctrl.isGaming);
+        Assert.Contains(game.Texts, text => text.StartsWith("You have completed all the current levels", StringComparison.Ordinal));
+        game.Tap("OkBtn");
+        game.RunUntil(() => game.TopPanel == UIName.MainUI);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void A_level_that_is_left_while_it_appears_does_not_disturb_the_next(float seconds)
+    {
+        using var game = TestGame.Playing(Maps.WithStones);
+        var announced = 0;
+        QelEventManager.Instance.RegisterEventMessage(QelEventName.LevelGuideStart, _ => announced++);
+        Ctrl.Quit();
+        Ctrl.startHexa(false).Forget();
+        game.Run(seconds);
+
+        Ctrl.Quit();
+        Ctrl.startHexa(false).Forget();
+        game.WaitForBoard().Run(2);
+
+        Assert.Equal((1, 4), (announced, game.Pieces.Count));
+        game.Solve();
+    }
+
+    [Fact]
+    public void A_level_that_is_left_just_after_its_last_landing_finishes_when_it_is_resumed()
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        game.Pieces.ForEach(game.Place);
+
+        Ctrl.Quit();
+        game.Run(3);
+        Assert.False(UIManager.Instance.TouchMask.Active || game.IsOpen(UIName.LevelClearUI));
+
+        game.PlayLevel(Ctrl.PlayingLevelId).RunUntil(() => game.IsOpen(UIName.LevelClearUI));
+        Assert.Equal(2, Records.PlayerData.LevelIdFromMain);
+    }
+
+    [Fact]
+    public void The_editors_preview_can_be_played_but_spends_saves_and_finishes_nothing()
+    {
+        using var game = TestGame.Idle();
+        var level = new LevelData { ID = 7 };
+        level.SetValue(Maps.WithExtraPiece);
+        (Ctrl.levelData, Ctrl.IsTest, Ctrl.canClick) = (level, true, true);
+        var ui = (GameUI)UIManager.Instance.Parent!.Add(GameUI.Template());
+        ui.EnterByTool(level);
+
+        game.Tap("HintBtn");
+        game.Tap("BreakBtn");
+        game.RunUntil(() => game.ExtraPiece.Broken);
+        game.Pieces[..3].ForEach(game.Place);
+        game.Run(3);
+
+        Assert.Equal(("ID:7", 7), (ui.LevelText.Text, game.CoveredCells.Count));
+        Assert.Empty(game.Panels);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "LevelSaveData*"));
+    }
+
+    [Fact]
+    public void The_trays_own_placement_finds_the_slots_that_are_saved_with_a_level()
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        var saved = game.PlayLevel(1).Pieces.ConvertAll(piece => piece.Home);
+        Records.LevelSaveData.LevelSaved.NormalList.ForEach(piece => piece.SetSlot(default));
+
+        BottomRegion.instance!.CalculatePosition = true;
+
+        Assert.Equal(saved, game.PlayLevel(1).Pieces.Select(piece => piece.Home));
+    }
+}
