@@ -1,4 +1,5 @@
 using Tesselor.Board;
+using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Board;
 

@@ -1,5 +1,6 @@
 using Tesselor.Board;
 using Tesselor.Data;
+using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Board;
 
