@@ -40,12 +40,25 @@ public sealed class BoardLookTests
         Assert.True(game.Pieces[6].pieceBelow!.Right);
 
         game.Host.WindowSize = Stage.DesignSize;
+        game.Step();
         game.Tap("BreakBtn");
-        Film(game, "board-hammer", 0.14f, 6);
+        Film(game, "board-hammer", 0.115f, 6);
         game.Pieces.FindAll(piece => piece.IsInTray).ForEach(game.Place);
-        Film(game, "board-burst", 0.16f, 6);
+        Film(game, "board-burst", 0.23f, 6);
 
         Assert.All(game.Pieces.SelectMany(piece => piece.HexaTileAboveList), tile => Assert.NotEqual(0, tile.Rotation));
+    }
+
+    [Fact]
+    public void The_help_shows_a_piece_turned_and_carried_to_its_cells()
+    {
+        using var game = new TestGame().SkipLessons().Launch().Play(Maps.WithRing, levelType: 2);
+        game.Tap("RotateHelpBtn");
+        var help = game.WaitFor<RotateHelp>();
+
+        Film(game, "rotate-help", 0.7f, 6);
+
+        Assert.Equal((help.Find("Cells")!.WorldPosition, 0), (help.Find("Piece")!.WorldPosition, help.Find("Piece")!.Rotation));
     }
 
     static void Film(TestGame game, string name, float interval, int frames)

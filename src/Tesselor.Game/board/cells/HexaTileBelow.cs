@@ -6,10 +6,10 @@ namespace Tesselor.Board;
 public sealed class HexaTileBelow : Node
 {
     // Smaller than a tile, so that it also reads on top of a piece of another colour.
-    const float HintScale = 0.8f;
+    const float HintScale = 0.74f;
 
-    public readonly Image ImgHint = new Image { Colour = Colour.White.Faded(0.3f) }.Scaled(HintScale).Hidden();
-    public readonly Image ImgHighlight = new Image().Faded(0.55f).Hidden();
+    public readonly Image ImgHint = new Image { Colour = Colour.White.Faded(0.55f) }.Scaled(HintScale).Hidden();
+    public readonly Image ImgHighlight = new Image().Faded(0.62f).Hidden();
 
     /// <summary>The picture behind it.</summary>
     public Image? HexaTileBelowBg;

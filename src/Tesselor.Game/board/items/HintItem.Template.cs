@@ -14,6 +14,6 @@ partial class HintItem
             item.FreeObj = Tab(Tone.Go.Base, Theme.Caption("Free", 34)));
     }
 
-    static Node Tab(Colour colour, Node content) => Theme.Box(28).Sized(140, 56).Right(52).Top(-2)
+    static Node Tab(Colour colour, Node content) => Theme.Box(28).Sized(140, 56).Right(56).Top(-10)
         .With(Theme.Box(24).Tinted(colour).Fill(4), content).PoppingIn().Hidden();
 }

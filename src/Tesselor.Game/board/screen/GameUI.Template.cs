@@ -10,7 +10,7 @@ partial class GameUI
     const float ButtonsAt = 236, TrayAt = 550, TrayHeight = 450;
     const float ButtonHeight = 122;
 
-    [Template("UI/GameUI")]
+    [Template("UI/" + UIName.GameUI)]
     public static Node Template()
     {
         var ui = new GameUI { Alpha = 0 };
@@ -71,21 +71,21 @@ partial class GameUI
 
     static Node Buttons(GameUI ui)
     {
-        ui.HintBtn = ui.HintItem = HintItem.Template(ItemType.RandomHint, Tone.Reward, "hint").Sized(196, ButtonHeight);
-        ui.BreakBtn = ui.TargetHint = HintItem.Template(ItemType.TargetHint, Tone.Go, "hammer").Sized(176, ButtonHeight);
+        ui.HintBtn = ui.HintItem = HintItem.Template(ItemType.RandomHint, Tone.Reward, "hint").Sized(180, ButtonHeight);
+        ui.BreakBtn = ui.TargetHint = HintItem.Template(ItemType.TargetHint, Tone.Go, "hammer").Sized(168, ButtonHeight);
         ui.BreakCost = ui.TargetHint.PriceObj;
         ui.BreakLock = ui.TargetHint.Face.Add(
             Theme.Box(30).Tinted(Tone.Muted).Fill().With(Theme.Icon("lock", 70).PoppingIn()).Hidden());
 
         return new Node("Buttons").FillX().Bottom(ButtonsAt).With(
-            ui.rewardedVideoWidget = RewardedVideoWidget.Template().Left(96),
-            // JOIN: OfferWidget.Template().Right(96),
+            ui.rewardedVideoWidget = RewardedVideoWidget.Template().Scaled(0.87f).Left(114),
+            // JOIN: OfferWidget.Template().Right(114),
             StackLayout.Row(
-                24,
-                ui.ShuffleBtn = Theme.IconButton(Tone.Special, "undo").Sized(140, ButtonHeight),
+                20,
+                ui.ShuffleBtn = Theme.IconButton(Tone.Special, "undo").Sized(128, ButtonHeight),
                 ui.HintBtn,
                 ui.BreakBtn,
-                ui.ShareBtn = Theme.IconButton(Tone.Calm, "share").Sized(140, ButtonHeight)));
+                ui.ShareBtn = Theme.IconButton(Tone.Calm, "share").Sized(128, ButtonHeight)));
     }
 
     /// <summary>Slides the tray and the buttons in from below: away at 0, in place at 1.</summary>

@@ -4,7 +4,7 @@ partial class RotateHelp
 {
     const float Pitch = 116;
 
-    [Template("UI/RotateHelp")]
+    [Template("UI/" + UIName.RotateHelp)]
     public static Node Template() => Theme.Dialog<RotateHelp>(height: 1120, ui =>
     [
         Theme.Title("Turn the Pieces").Top(Theme.HeaderHeight / 2),
