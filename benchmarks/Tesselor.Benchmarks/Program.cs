@@ -4,6 +4,7 @@ using Tesselor.Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Measure)[] benchmarks =
 [
     ("Window", WindowBenchmark.Measure),
+    ("Board", BoardBenchmark.Measure),
 ];
 
 var chosen = benchmarks.Where(it => args is [] || args.Contains(it.Name, StringComparer.OrdinalIgnoreCase)).ToList();

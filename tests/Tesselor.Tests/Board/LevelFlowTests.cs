@@ -156,14 +156,14 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void The_trays_own_placement_finds_the_slots_that_are_saved_with_a_level()
+    public void The_tray_can_find_the_slots_itself()
     {
         using var game = TestGame.Playing(Maps.Bars);
-        var saved = game.PlayLevel(1).Pieces.ConvertAll(piece => piece.Home);
-        Records.LevelSaveData.LevelSaved.NormalList.ForEach(piece => piece.SetSlot(default));
-
         BottomRegion.instance!.CalculatePosition = true;
 
-        Assert.Equal(saved, game.PlayLevel(1).Pieces.Select(piece => piece.Home));
+        game.Play(Maps.Bars);
+
+        Assert.Equal([new(0, 0), new(2, 0), new(4, 0)], game.Pieces.Select(piece => piece.pieceData.Slot()));
+        Assert.Equal([-100, 0, 100], game.Pieces.Select(piece => (int)piece.WorldPosition.X));
     }
 }

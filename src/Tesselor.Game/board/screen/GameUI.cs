@@ -87,7 +87,7 @@ public sealed partial class GameUI : BaseUI
     {
         ExtraPiece = levelData?.AddList.Select(extra => bottomRegion.GetHexaPiece(extra.Type))
             .FirstOrDefault(piece => piece is { Broken: false });
-        BreakLock.Active = ExtraPiece is null;
+        (BreakLock.Active, BreakBtn.Interactable) = (ExtraPiece is null, ExtraPiece is not null);
         if (ExtraPiece is null)
             BreakCost.Active = TargetHint.NumObj.Active = false;
         else if (!Game.IsTest)

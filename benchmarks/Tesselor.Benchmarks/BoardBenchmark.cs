@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Numerics;
+using Tesselor.Board;
+using Tesselor.Framework;
+using Tesselor.Tests.Support;
+
+namespace Tesselor.Benchmarks;
+
+/// <summary>The frames of play on a level of twelve pieces and an extra one, without a window: update and draw list.</summary>
+static class BoardBenchmark
+{
+    const int DragFrames = 6000, Landings = 300;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var game = new TestGame().SkipLessons().Launch();
+        game.PlayLevel(LogicMng.Instance.ChapterLogic.GetAllChapterLevelData().Last(level => level.PieceCount is (12, 1)).Id);
+        game.Pieces[..6].ForEach(game.Place);
+        var piece = game.Pieces[6];
+        var place = piece.ZeroHexa!.tileData!.Cell();
+
+        game.Carry(piece, place);
+        var aim = game.Host.App.Input.Pointer;
+        double DragFrame(int frame) => Time(game, () => game.Host.MoveTo(aim + 150 * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 7f))));
+        var drag = Figure.Median(Enumerable.Range(0, DragFrames).Select(DragFrame));
+        game.Drop();
+
+        // Dropped right on its cells, the piece is saved, counted and laid down in the one frame.
+        double Landing(int round)
+        {
+            game.Carry(piece, place);
+            game.Run(0.1f);
+            var time = Time(game, () => game.Host.Release(aim));
+            game.WaitForPieces();
+            return time;
+        }
+        var landing = Figure.Median(Enumerable.Range(0, Landings).Select(Landing));
+
+        return [new("drag frame, 12 pieces", "ms", drag, Target: "under 0.5 ms"), new("landing with its saves", "ms", landing, Target: "under 4 ms")];
+    }
+
+    static double Time(TestGame game, Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        game.Host.App.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
