@@ -21,7 +21,8 @@ static class BoardBenchmark
 
         game.Carry(piece, place);
         var aim = game.Host.App.Input.Pointer;
-        double DragFrame(int frame) => Time(game, () => game.Host.MoveTo(aim + 150 * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 7f))));
+        double DragFrame(int frame) =>
+            Time(game, () => game.Host.MoveTo(aim + 150 * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 7f))));
         var drag = Figure.Median(Enumerable.Range(0, DragFrames).Select(DragFrame));
         game.Drop();
 
@@ -36,7 +37,11 @@ static class BoardBenchmark
         }
         var landing = Figure.Median(Enumerable.Range(0, Landings).Select(Landing));
 
-        return [new("drag frame, 12 pieces", "ms", drag, Target: "under 0.5 ms"), new("landing with its saves", "ms", landing, Target: "under 4 ms")];
+        return
+        [
+            new("drag frame, 12 pieces", "ms", drag, Target: "under 0.5 ms"),
+            new("landing with its saves", "ms", landing, Target: "under 4 ms"),
+        ];
     }
 
     static double Time(TestGame game, Action frame)

@@ -111,7 +111,7 @@ public sealed partial class GameCtrl
         OpenScreen(new() { YmdDate = key, Step = DCdayLevel, IsToday = IsToday });
     }
 
-    /// <summary>A day's next level. The table is served in order, five rows to each day that is played, round and round.</summary>
+    /// <summary>A day's next level. The table is served in order and wraps, five rows to each day that is played.</summary>
     public int CalcLevelId(string ymdDate)
     {
         var day = Challenge.Date2Day.GetValueOrDefault(ymdDate, Challenge.Date2Day.Count);

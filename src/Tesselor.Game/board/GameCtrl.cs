@@ -24,7 +24,7 @@ public sealed partial class GameCtrl
     /// <summary>The step of <see cref="DCDate"/> that is being played, from 1.</summary>
     public int DCdayLevel;
 
-    /// <summary>The running or last level. It is the object in the saved boards, so every move is written straight into it.</summary>
+    /// <summary>The running or last level. It is one of the saved boards, so moves are written straight into it.</summary>
     public LevelData levelData = new();
 
     /// <summary>The editor's preview is running: nothing is spent, saved or finished.</summary>
@@ -57,7 +57,7 @@ public sealed partial class GameCtrl
     /// <summary>The popups due at the level's start are done, so the board may appear.</summary>
     public bool IsPopupFinish { get; set; }
 
-    /// <summary>Cancelled when the level is quit or another starts. A flow takes it before it waits, and checks it after.</summary>
+    /// <summary>Cancelled when the level is quit or another starts. Flows take it before a wait, and check it after.</summary>
     public CancellationToken LevelLeft => leaving.Token;
 
     /// <summary>Whether the level is the one that a new player meets first.</summary>

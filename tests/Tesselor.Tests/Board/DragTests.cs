@@ -173,8 +173,9 @@ public sealed class DragTests
     [InlineData(2)]
     public void No_storm_of_input_strands_a_piece_or_parts_the_board_from_its_save(int levelType)
     {
-        // With a cell that nothing covers, the level can't end under the storm.
-        using var game = new TestGame().SkipLessons().Launch().Play(Maps.Bars + "5,0;6,0;(15,5,0)|" + "0,0;1,0;(13,0,0)-r|", levelType);
+        // The storm never aims at the two cells that lie apart, so the level can't end under it.
+        const string Map = Maps.Bars + "5,0;6,0;(15,5,0)|0,0;1,0;(13,0,0)-r|";
+        using var game = new TestGame().SkipLessons().Launch().Play(Map, levelType);
         var ui = game.WaitFor<GameUI>();
         var random = new Random(levelType);
         var cells = TileRegion.instance!.AllBelowHexa.FindAll(cell => cell.Cell.X < 5);
@@ -186,18 +187,22 @@ public sealed class DragTests
             var from = button?.WorldPosition ?? piece.WorldPosition;
             var aim = game.Aim(piece, cells[random.Next(cells.Count)].WorldPosition + new Vector2(random.Between(-70, 70)));
             var to = button is null && random.Next(5) > 0 ? aim : from;
-            foreach (var (kind, at) in new[] { (HostEventKind.PointerDown, from), (HostEventKind.PointerMove, to), (HostEventKind.PointerUp, to) })
-            {
-                game.Host.Send(new(kind, game.Host.App.Stage.ToWindow(at)));
-                game.Run(random.Next(3) * HeadlessHost.FrameTime);
-            }
+            SendAndDawdle(HostEventKind.PointerDown, from);
+            SendAndDawdle(HostEventKind.PointerMove, to);
+            SendAndDawdle(HostEventKind.PointerUp, to);
         }
         game.Run(1);
 
         Assert.True(game.Tracked.OfType<LevelStepTrackEvent>().Count() > 50);
-        Assert.All(game.Pieces.Where(piece => !piece.Broken), piece => Assert.True(piece.AllTiles.TrueForAll(tile => tile.Touchable)));
+        Assert.All(game.Pieces, piece => Assert.All(piece.AllTiles, tile => Assert.Equal(!piece.Broken, tile.Touchable)));
         Assert.Equal(game.Pieces.Where(piece => piece.IsOnBoard).Sum(piece => piece.Steps.Length), game.CoveredCells.Count);
         ResumeTests.AssertResumesExactly(game);
+
+        void SendAndDawdle(HostEventKind kind, Vector2 at)
+        {
+            game.Host.Send(new(kind, game.Host.App.Stage.ToWindow(at)));
+            game.Run(random.Next(3) * HeadlessHost.FrameTime);
+        }
     }
 
     static void SendInOneFrame(TestGame game, params (HostEventKind Kind, Vector2 At)[] events)

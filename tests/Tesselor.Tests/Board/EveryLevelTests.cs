@@ -40,7 +40,8 @@ public sealed class EveryLevelTests
     static void Solve(TestGame game)
     {
         var tray = Rect.Around(BottomRegion.instance!.WorldPosition, new(1000 - 64, 450 - 57));
-        Assert.All(game.Pieces.SelectMany(piece => piece.BottomBackgroundList), cell => Assert.True(tray.Contains(cell.WorldPosition)));
+        var homes = game.Pieces.SelectMany(piece => piece.BottomBackgroundList);
+        Assert.All(homes, cell => Assert.True(tray.Contains(cell.WorldPosition)));
         game.Solve();
     }
 }

@@ -25,7 +25,8 @@ public sealed class ItemTests
 
         Assert.Equal([1, 2], Hinted);
         Assert.Equal((0, price + 5), (Player.RandomHintNum, Player.Cash));
-        Assert.Equal([(false, 0), (true, price)], game.Tracked.OfType<RandomHintTrackEvent>().Select(it => (it.IsUseCash, it.CostCash)));
+        Assert.Equal(
+            [(false, 0), (true, price)], game.Tracked.OfType<RandomHintTrackEvent>().Select(it => (it.IsUseCash, it.CostCash)));
     }
 
     [Theory]
@@ -44,7 +45,8 @@ public sealed class ItemTests
 
         Assert.Equal(isFree, Hinted.Any() || game.ExtraPiece.Broken);
         Assert.Equal(isFree ? UIName.GameUI : UIName.ShopUI, game.TopPanel);
-        Assert.Equal(isFree ? [] : [OpenShopUIFrom.HintWithoutCash], game.Tracked.OfType<OpenShopUITrackEvent>().Select(it => it.From));
+        Assert.Equal(
+            isFree ? [] : [OpenShopUIFrom.HintWithoutCash], game.Tracked.OfType<OpenShopUITrackEvent>().Select(it => it.From));
         Assert.Equal((0, 0, 1), (Player.RandomHintNum, Player.TargetHintNum, Player.Cash));
     }
 

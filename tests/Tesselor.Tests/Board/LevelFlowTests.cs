@@ -20,8 +20,7 @@ public sealed class LevelFlowTests
         Assert.Equal(
             ["LevelStart", "LevelStep", "LevelStep", "LevelStep", "LevelFinish", "LevelUp"],
             game.Tracked.Select(record => record.Type).Where(type => type.StartsWith("Level", StringComparison.Ordinal)));
-        UIHelp.Close(UIName.LevelClearUI);
-        game.Await(Ctrl.nextLevel(ShowRV: false));
+        game.Tap("ContinueBtn");
         game.WaitForBoard().Place(game.Pieces[0]);
 
         Assert.Contains("Level 2", game.Texts);
@@ -70,6 +69,18 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_rotating_main_line_level_starts_at_the_angles_of_its_own_map()
+    {
+        using var game = new TestGame().SkipLessons().LaunchWithTables();
+        game.SetRows<ChapterLevelTable>("1 1 2 0,0;0,1;0,2;(2,2,120)|1,0;1,1;(8,2,300)| 1");
+
+        game.PlayLevel(1);
+
+        Assert.Equal([(120, 120), (300, 300)], game.Pieces.Select(piece => (piece.StartAngle, piece.Angle)));
+        game.Solve();
+    }
+
+    [Fact]
     public void The_help_for_turning_opens_by_itself_once_and_from_its_button_after_that()
     {
         using var game = new TestGame().SkipLessons().Launch();
@@ -94,7 +105,7 @@ public sealed class LevelFlowTests
         game.Await(Ctrl.startHexaById(99_999));
 
         Assert.False(Ctrl.isGaming);
-        Assert.Contains(game.Texts, text => text.StartsWith("You have completed all the current levels", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.Contains("You have completed all the current levels"));
         game.Tap("OkBtn");
         game.RunUntil(() => game.TopPanel == UIName.MainUI);
     }

@@ -112,10 +112,15 @@ public sealed class ResumeTests
     static string[] Picture(TestGame game) =>
     [
         string.Join(' ', game.CoveredCells),
-        .. from cell in TileRegion.instance!.AllBelowHexa where cell.ImgHint.Active select $"{cell.Cell} in {cell.ImgHint.Parent!.Name}",
+        .. from cell in TileRegion.instance!.AllBelowHexa
+           where cell.ImgHint.Active
+           select $"{cell.Cell} in {cell.ImgHint.Parent!.Name}",
         .. from piece in game.Pieces
            where !piece.Broken
-           let tiles = piece.GetTilesPosition().Select(tile => ((int)MathF.Round(tile.X + 0.13f), (int)MathF.Round(tile.Y + 0.13f)))
+           let tiles = piece.GetTilesPosition().Select(Rounded)
            select $"{piece.Type} {piece.Angle} {piece.Alpha} {piece.pieceBelow?.Right} {string.Join(' ', tiles)}",
     ];
+
+    // Nudged, so that no tile's place lies on the edge between two whole numbers.
+    static (int, int) Rounded(Vector2 at) => ((int)MathF.Round(at.X + 0.13f), (int)MathF.Round(at.Y + 0.13f));
 }

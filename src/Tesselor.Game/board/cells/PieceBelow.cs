@@ -22,7 +22,7 @@ public sealed class PieceBelow
         hexaTileBelowList.Insert(isAnchor ? 0 : hexaTileBelowList.Count, cell);
     }
 
-    /// <summary>Notes where the piece has landed. All its cells count, since a turned piece can share its anchor and no more.</summary>
+    /// <summary>Notes where the piece has landed. Every cell counts: the anchor says nothing about a turned piece.</summary>
     public void SetRightStatus(List<HexaTileBelow> covered) => Right = hexaTileBelowList.TrueForAll(covered.Contains);
 
     public int GetUncoveredHexa() => Right ? 0 : hexaTileBelowList.Count(cell => !cell.Covered);

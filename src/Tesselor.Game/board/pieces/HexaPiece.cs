@@ -2,7 +2,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Board;
 
-/// <summary>A cluster of tiles of one colour. Its own position is that of its anchor tile, and its parent tells where it is.</summary>
+/// <summary>A cluster of tiles of one colour. Its position is its anchor tile's, and its parent tells where it lies.</summary>
 public sealed partial class HexaPiece : Node
 {
     /// <summary>Holds the tiles, and marks their middle.</summary>
@@ -142,7 +142,8 @@ public sealed partial class HexaPiece : Node
     {
         if (pieceData is { PlaceX: PieceData.InTray, PlaceY: PieceData.InTray })
             return true;
-        if (Broken || Board.GetHexaTileBelow(pieceData.PlaceX, pieceData.PlaceY) is not { } cell || !Board.IsMatchPiece(this, cell))
+        var cell = Board.GetHexaTileBelow(pieceData.PlaceX, pieceData.PlaceY);
+        if (Broken || cell is null || !Board.IsMatchPiece(this, cell))
             return false;
         SetCoverStatus(true);
         LieOn(cell);

@@ -180,5 +180,6 @@ public sealed partial class GameUI : BaseUI
         TargetHint.Refresh(true);
     }
 
-    void SetTileRegionPosition() => tileRegion.Position = new(0, (TopTransform.LocalPosition.Y + BottomTransform.LocalPosition.Y) / 2);
+    void SetTileRegionPosition() =>
+        tileRegion.Position = new(0, (TopTransform.LocalPosition.Y + BottomTransform.LocalPosition.Y) / 2);
 }

@@ -20,6 +20,7 @@ partial class RotateHelp
         Hex[] shape = [new(0, 0), new(0, 1), new(-1, -1), new(0, -1)];
         IEnumerable<Node> Pictures(string sprite) =>
             shape.Select(step => new Image($"board/{sprite}") { Position = step.Centre * Pitch });
+        Keyframe[] Press(float from, float to) => [(from - 0.15f, 1), (from, 0.8f), (to, 0.8f), (to + 0.2f, 1)];
 
         var piece = new Node("Piece").With(Pictures("tile_1"));
         var ring = Theme.Picture("ui/ring", 190).X(TrayX);
@@ -27,12 +28,12 @@ partial class RotateHelp
         Keyframe[] carry = [(2.5f, TrayX), (3.3f, BoardX, Ease.InOutQuad)];
         var clip = new Clip(End)
             .Turn(piece, (0.95f, -120), (1.15f, -60), (1.75f, -60), (1.95f, 0))
-            .Scale(piece, (0, 0), (0.3f, Small, Ease.OutBack), (2.4f, Small), (2.55f, 1.08f), (3.35f, 1.08f), (3.5f, 1, Ease.OutBack))
+            .Scale(piece, (0, 0), (0.3f, Small, Ease.OutBack), (2.4f, Small), (2.55f, 1.08f), (3.35f, 1.08f), (3.5f, 1))
             .Fade(piece, (End - 0.4f, 1), (End - 0.1f, 0))
             .SlideX(piece, carry)
             .SlideX(hand, carry)
             .Fade(hand, (0.3f, 0), (0.55f, 1), (3.6f, 1), (3.9f, 0))
-            .Scale(hand, (0.75f, 1), (0.9f, 0.8f), (1.1f, 1), (1.55f, 1), (1.7f, 0.8f), (1.9f, 1), (2.25f, 1), (2.4f, 0.8f), (3.4f, 0.8f), (3.6f, 1))
+            .Scale(hand, [.. Press(0.9f, 0.9f), .. Press(1.7f, 1.7f), .. Press(2.4f, 3.4f)])
             .Scale(ring, (0.9f, 0.2f), (1.35f, 1), (1.7f, 0.2f), (2.15f, 1))
             .Fade(ring, (0.88f, 0), (0.9f, 0.9f), (1.35f, 0), (1.68f, 0), (1.7f, 0.9f), (2.15f, 0));
 
