@@ -30,9 +30,9 @@ public sealed class ItemTests
     }
 
     [Theory]
-    [InlineData("HintBtn", false)]
+    // JOIN: [InlineData("HintBtn", false)] (needs ShopUI)
     [InlineData("HintBtn", true)]
-    [InlineData("BreakBtn", false)]
+    // JOIN: [InlineData("BreakBtn", false)] (needs ShopUI)
     [InlineData("BreakBtn", true)]
     public void A_player_without_means_gets_a_free_item_or_else_the_shop(string button, bool isFree)
     {
