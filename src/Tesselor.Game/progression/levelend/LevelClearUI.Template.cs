@@ -7,7 +7,7 @@ public partial class LevelClearUI
     const string BoxState = "boxreward", FillState = "New State";
 
     // Heights above the middle of the canvas.
-    const float CrestAt = 520, TitleAt = 250, ProgressAt = -90;
+    const float CrestAt = 520, TitleAt = 250, ProgressAt = -110;
 
     const float CellPitch = 146;
 
@@ -32,8 +32,8 @@ public partial class LevelClearUI
                 Tone.Reward,
                 Theme.Icon("video", 92),
                 ui.ShowRVCash = Theme.Caption(size: 76),
-                ui.StartRvCoin = Theme.Coin(88)).Sized(640, 166).Y(-432),
-            ui.ContinueBtn = Theme.Button(Tone.Go, Theme.Caption("Continue", 72)).Sized(640, 166).Y(-636),
+                ui.StartRvCoin = Theme.Coin(88)).Sized(640, 166).Y(-450),
+            ui.ContinueBtn = Theme.Button(Tone.Go, Theme.Caption("Continue", 72)).Sized(640, 166).Y(-650),
             Theme.TopBar(ui.TrackBtn = ui.trackingWidget = TrackingWidget.Template().Left(90)),
         ]);
 

@@ -10,15 +10,15 @@ public partial class MainUI
     [Template("UI/" + UIName.MainUI)]
     static MainUI Template() => Theme.Screen<MainUI>(Backdrop.Blue, ui =>
     [
-        Theme.Rays(1700, Palette.Mist).Faded(0.5f).Y(440),
+        Theme.Rays(1700, Palette.Mist).Faded(0.5f).Y(460),
         Drifter(7, new(-490, 520), 18, [new(0, 0), new(0, 1), new(1, 0)]),
         Drifter(6, new(440, 560), -14, [new(0, 0), new(1, -1), new(1, -2), new(1, 0)]),
         Drifter(4, new(-530, -430), -10, [new(0, 0), new(0, 1), new(0, 2), new(1, -1)]),
         Drifter(3, new(490, -230), 22, [new(0, 0), new(1, 0), new(0, -1)]),
         Drifter(0, new(420, -760), -24, [new(0, 0), new(1, 0), new(1, 1)]),
         Drifter(1, new(-430, -850), 12, [new(0, 0), new(-1, 0)]),
-        Theme.Logo().Y(310),
-        Theme.Sparkles(380).Y(440),
+        Theme.Logo().Y(330),
+        Theme.Sparkles(380).Y(460),
         ui.PlayBtn = PlayButton(ui).Y(-220).PoppingIn(0.08f),
         DailyButtons(ui).Y(-442).PoppingIn(0.14f),
         ui.ShopBtn = Theme.Button(Tone.Reward, Theme.Icon("shop", 68), Theme.Caption("Shop", 56))
