@@ -79,11 +79,13 @@ public sealed class LevelEndTests
 
             WaitForButtons(game, screen);
             game.Shot($"level-end-step-{step}");
-            Assert.Equal((step, after), (FilledCells(screen, screen.DCPercentArray), screen.DCStarArray.Count(star => star.IsLive)));
+            Assert.Equal(step, FilledCells(screen, screen.DCPercentArray));
+            Assert.Equal(after, screen.DCStarArray.Count(star => star.IsLive));
             Assert.Equal(("+30", true, false), (screen.ShowRVCash.Text, screen.WinObj.IsLive, screen.NormalPart.IsLive));
             game.Tap("ContinueBtn");
             game.RunUntil(() => !screen.IsLive);
         }
+        game.WaitFor<DCCalendarUI>();
         Assert.Equal(100, Cash);
     }
 

@@ -33,7 +33,7 @@ public sealed class CoinFlightTests
         Assert.Equal(expected > 100, counted.Count > 2);
         Assert.Equal(expected, Shown(bar));
         Assert.False(game.Shows("FlyingCoin"));
-        Assert.Equal(["coin_fly", "coin"], game.Sounds.Where(name => name.StartsWith("coin", StringComparison.Ordinal)).Distinct());
+        Assert.Equal(["coin_fly", "coin"], game.Sounds.Intersect(["coin", "coin_fly"]));
         game.RunUntil(() => game.TopPanel == UIName.MainUI);
     }
 

@@ -39,6 +39,8 @@ public sealed class HomeScreenTests
         game.Shot("home");
         Assert.Equal((true, true, false), (game.Shows("DCBtn"), game.Shows("DCNewObj"), game.Shows("DCLockBtn")));
 
+        game.Tap("DCBtn");
+        game.RunUntil(() => game.Panels is [UIName.DCCalendarUI]);
         game.PlayDaily().AtHome(level: 23);
         Assert.Equal((true, false), (game.Shows("DCBtn"), game.Shows("DCNewObj")));
     }

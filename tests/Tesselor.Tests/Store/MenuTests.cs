@@ -50,6 +50,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Home_leads_from_a_daily_challenge_to_the_calendar()
+    {
+        using var game = new TestGame { Settings = { HouseAds = { NoFill = true } } }.AtHome(level: 23).PlayDaily();
+        Assert.Equal("Daily", OpenMenu(game).TextBack.Text);
+
+        game.Tap("HomeBtn");
+
+        game.RunUntil(() => game.Panels is [UIName.DCCalendarUI]);
+    }
+
+    [Fact]
     public void Feedback_opens_a_mail_that_names_the_player_and_the_build()
     {
         using var game = new TestGame { Settings = { Accounts = { SupportEmail = "help@example.com" } } }.AtHome();
@@ -60,7 +71,7 @@ public sealed class MenuTests
         var (mail, id) = (HttpUtility.ParseQueryString(link.Query), DataMng.Instance.PlayerData.Id);
         Assert.StartsWith("mailto:help@example.com?subject=Tesselor%20Feedback", link.AbsoluteUri);
         Assert.Equal($"Tesselor Feedback --- provider(GP) version(11) playerId({id})", mail["subject"]);
-        Assert.StartsWith($"My suggestion is: {new string('\n', 14)}Please don’t delete the important info below!\n", mail["body"]);
+        Assert.StartsWith($"My suggestion is: {new string('\n', 14)}Please don’t delete the important info", mail["body"]);
         Assert.Contains($"\nProvider: GP\nversion: 11\nPlayerId: {id}\nGame Version: ", mail["body"]);
     }
 

@@ -40,7 +40,8 @@ public sealed class SmallWidgetTests
     public void A_fitted_text_takes_the_largest_size_within_its_box_and_its_limits()
     {
         using var game = TestGame.Idle();
-        var text = UIManager.Instance.Add(new Label().Sized(300, 100).With(new BMFontBestFit { minFontSize = 20, maxFontSize = 60 }));
+        var fit = new BMFontBestFit { minFontSize = 20, maxFontSize = 60 };
+        var text = UIManager.Instance.Add(new Label().Sized(300, 100).With(fit));
         Assert.Equal(60, text.FontSize);
 
         text.Text = "Level 1234567";

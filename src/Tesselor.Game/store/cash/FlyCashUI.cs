@@ -53,10 +53,11 @@ public sealed partial class FlyCashUI : BaseUI
 
     CashBarWidget ShowBar(CashBarType type)
     {
-        var (bar, other) = type == CashBarType.WithPlusButton ? (WithPlusCashBar, NoPlusCashBar) : (NoPlusCashBar, WithPlusCashBar);
+        var hasPlus = type == CashBarType.WithPlusButton;
+        var bar = hasPlus ? WithPlusCashBar : NoPlusCashBar;
         if (!bar.Active)
             bar.UpdateInfo();
-        (bar.Active, other.Active) = (true, false);
+        (WithPlusCashBar.Active, NoPlusCashBar.Active) = (hasPlus, !hasPlus);
         return bar;
     }
 

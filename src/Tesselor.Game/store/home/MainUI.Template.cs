@@ -32,10 +32,11 @@ public partial class MainUI
 
     static LipButton PlayButton(MainUI ui)
     {
+        var fit = new BMFontBestFit { minFontSize = 48, maxFontSize = 92 };
         var play = Theme.Button(Tone.Go).Sized(ButtonWidth, 204);
         play.Face.With(
             Emblem(Tone.Go, "play", 140).Left(108),
-            ui.ShowNowLevel = Theme.Caption().Sized(440, 130).X(68).With(new BMFontBestFit { minFontSize = 48, maxFontSize = 92 }));
+            ui.ShowNowLevel = Theme.Caption().Sized(440, 130).X(68).With(fit));
         return play;
     }
 

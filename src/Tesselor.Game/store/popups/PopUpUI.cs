@@ -6,13 +6,14 @@ namespace Tesselor.Store;
 /// <summary>The popups that open by themselves. Each name is also that of a row of the order table.</summary>
 public enum PopUpUIType { None, DailyRewardUI, DCUnlockUI, OfferUI, RateUI, RemoveAdUI, DCRecommendUI, AllowTrackingUI }
 
-/// <summary>An entry of the popup queue. One object is asked whether it is due and another shows it, so it keeps no state.</summary>
+/// <summary>An entry of the popup queue. It keeps no state: one is asked whether it is due, and another is shown.</summary>
 public class PopUpUI(PopUpUIType type)
 {
     public readonly PopUpUIType type = type;
 
     /// <summary>The kind of exactly this name, or <see cref="PopUpUIType.None"/>.</summary>
-    public static PopUpUIType GetType(string name) => Enum.GetValues<PopUpUIType>().FirstOrDefault(kind => kind.ToString() == name);
+    public static PopUpUIType GetType(string name) =>
+        Enum.GetValues<PopUpUIType>().FirstOrDefault(kind => kind.ToString() == name);
 
     public static PopUpUI? Create(PopUpUIType type)
     {
