@@ -20,6 +20,7 @@ public sealed class ChapterData(ChapterElement row)
     /// <summary>The levels, by rising id.</summary>
     public readonly List<ChapterLevelData> chapterLevelDataList = [];
 
+    public bool IsPremium => Type != 0;
     public int MinId => chapterLevelDataList[0].Id;
     public int MaxId => chapterLevelDataList[^1].Id;
 }
