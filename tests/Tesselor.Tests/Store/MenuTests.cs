@@ -61,6 +61,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Restore_tells_an_offline_player_to_connect()
+    {
+        using var game = new TestGame { Machine = { IsOnline = false } }.AtHome();
+        OpenMenu(game);
+
+        game.Tap("RestoreBtn");
+
+        Assert.Contains("NETWORK UNAVAILABLE", game.Texts);
+    }
+
+    [Fact]
     public void Feedback_opens_a_mail_that_names_the_player_and_the_build()
     {
         using var game = new TestGame { Settings = { Accounts = { SupportEmail = "help@example.com" } } }.AtHome();

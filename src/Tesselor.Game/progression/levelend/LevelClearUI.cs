@@ -130,8 +130,7 @@ public sealed partial class LevelClearUI : BaseUI
     async Task ShowDC()
     {
         var step = Game.DCdayLevel;
-        foreach (var (index, star) in DCStarArray.Index())
-            star.Active = index < DCLogic.StarsFor(step - 1);
+        DCStarArray.ShowFirst(DCLogic.StarsFor(step - 1));
         await FillCell(DCPercentArray, step);
 
         var reached = DCStarArray[DCLogic.StarsFor(step) - 1];

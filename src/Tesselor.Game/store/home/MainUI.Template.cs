@@ -16,7 +16,7 @@ public partial class MainUI
         Drifter(4, new(-530, -430), -10, [new(0, 0), new(0, 1), new(0, 2), new(1, -1)]),
         Drifter(3, new(490, -230), 22, [new(0, 0), new(1, 0), new(0, -1)]),
         Drifter(0, new(420, -760), -24, [new(0, 0), new(1, 0), new(1, 1)]),
-        Drifter(1, new(-430, -850), 12, [new(0, 0), new(-1, 0)]),
+        Drifter(1, new(-400, -720), 12, [new(0, 0), new(-1, 0)]),
         Theme.Logo().Y(330),
         Theme.Sparkles(380).Y(460),
         ui.PlayBtn = PlayButton(ui).Y(-220).PoppingIn(0.08f),

@@ -65,7 +65,7 @@ public sealed partial class MenuUI : BaseUI
         HomeBtn.OnClick = () => OnMain().Forget();
         HelpBtn.OnClick = FeedbackMail.SendMail;
         CloseBtn.OnClick = () => Close().Forget();
-        // JOIN: RestoreBtn.OnClick = UIUtil.OnRestore;
+        RestoreBtn.OnClick = UIUtil.OnRestore;
     }
 
     void InitSwitch()
