@@ -94,12 +94,24 @@ public sealed class LevelEndTests
     {
         using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } };
         game.AtHome(arrange: player => player.LevelStatus = new() { [1] = true, [7] = true, [30] = true, [60] = true });
-        Assert.Contains("Play", game.Texts);
 
         Assert.True(Finish(game.PlayLevel(2)).GiftReward.IsLive);
         Assert.False(Finish(game.PlayLevel(2)).NormalPart.IsLive);
         game.Shot("level-end-replay");
         Assert.Equal(110, Cash);
+    }
+
+    [Fact]
+    public void The_last_level_of_a_chapter_leads_to_the_chapters_without_an_interstitial()
+    {
+        using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } }.AtHome();
+        Finish(game.PlayLevel(GameTable.GetTable<ChapterTable>().GetAllElement()[0].MaxLevel));
+
+        game.Tap("ContinueBtn");
+
+        game.RunUntil(() => game.TopPanel == UIName.ChapterLevelUI);
+        Assert.False(GameCtrl.Instance.isGaming);
+        Assert.Empty(game.Tracked.OfType<InterstitialAdTrackEvent>());
     }
 
     static LevelClearUI Finish(TestGame game)

@@ -26,6 +26,20 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void Under_chapter_navigation_Play_and_the_pause_menu_lead_to_the_chapters()
+    {
+        using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } }.AtHome();
+        Assert.Contains("Play", game.Texts);
+        game.Tap("PlayBtn");
+        game.RunUntil(() => game.Panels is [UIName.ChapterLevelUI]);
+
+        game.PlayLevel(1).Tap("SettingBtn");
+        game.Tap("HomeBtn");
+
+        game.RunUntil(() => game.Panels is [UIName.ChapterLevelUI]);
+    }
+
+    [Fact]
     public void The_daily_challenge_is_locked_until_its_level_and_then_badged_until_it_is_played()
     {
         using var game = new TestGame().AtHome(level: 22);
