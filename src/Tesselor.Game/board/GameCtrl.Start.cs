@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Data;
 using Tesselor.Progression;
 using Tesselor.Store;
@@ -80,7 +81,7 @@ public sealed partial class GameCtrl
         {
             TakeBoard(Boards.LevelSaved, () => Boards.LevelSaved = FreshBoard(id));
         }
-        // JOIN: TrackHelper.StartLevel(LevelKind.Regular);
+        TrackHelper.StartLevel(LevelKind.Regular);
         OpenScreen(new());
     }
 
@@ -107,7 +108,7 @@ public sealed partial class GameCtrl
         Challenge.Save();
 
         TakeBoard(Boards.DCLevelSavedDic.GetValueOrDefault(key), () => Boards.DCLevelSavedDic[key] = fresh);
-        // JOIN: TrackHelper.StartLevel(LevelKind.DC);
+        TrackHelper.StartLevel(LevelKind.DC);
         OpenScreen(new() { YmdDate = key, Step = DCdayLevel, IsToday = IsToday });
     }
 
@@ -153,7 +154,7 @@ public sealed partial class GameCtrl
             startDCHexaByDate(DCDate);
             return;
         }
-        // JOIN: TrackHelper.QuitLevel();
+        TrackHelper.QuitLevel();
         DCCalendarUI.Show(DCDate, isJustSolved: true);
     }
 

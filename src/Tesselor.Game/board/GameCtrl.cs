@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Data;
 using Tesselor.Progression;
 
@@ -107,7 +108,7 @@ public sealed partial class GameCtrl
         isGaming = false;
         UIHelp.Close(UIName.GameUI);
         new LevelQuitTrackEvent().Trigger();
-        // JOIN: TrackHelper.QuitLevel();
+        TrackHelper.QuitLevel();
     }
 
     /// <summary>Clears the in-level screen away behind the level-end screen.</summary>

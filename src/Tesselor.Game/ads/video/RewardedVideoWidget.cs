@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Board;
 using Tesselor.Data;
 
@@ -31,8 +32,7 @@ public sealed partial class RewardedVideoWidget : Node
 
     static bool IsOnOffer()
     {
-        // JOIN: var level = TrackHelper.GetPlayerLevel(); (in place of the next line)
-        var level = DataMng.Instance.PlayerData.Level;
+        var level = TrackHelper.GetPlayerLevel();
         return GameConfig.Ad.RewardedVideo.LevelCountMap.Take(1).Any(first => level >= first.Key) && Ads.CanWatchRVInGame();
     }
 

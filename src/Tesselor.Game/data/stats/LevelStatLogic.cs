@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tesselor.Analytics;
 using Tesselor.Board;
 
 namespace Tesselor.Data;
@@ -22,8 +23,7 @@ public sealed class LevelStatLogic
 
     static long Now => DateTimeUtil.GetCurrentMillisecondsInUTC();
 
-    // JOIN: static int RunningLevel => TrackHelper.GetRunningPuzzleLevel();
-    static int RunningLevel => GameCtrl.Instance.PlayingLevelId * (GameCtrl.Instance.PlayingType == PuzzleType.DC ? -1 : 1);
+    static int RunningLevel => TrackHelper.GetRunningPuzzleLevel();
 
     static bool IsNeedRecord => GameUtils.GetRunningPuzzleType() != PuzzleType.Regular || !GameUtils.IsRegularReplay();
 

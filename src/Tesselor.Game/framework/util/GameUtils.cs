@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Board;
 using Tesselor.Data;
 
@@ -9,8 +10,8 @@ public static class GameUtils
     /// <summary>The kind of the board's level, also after it has ended.</summary>
     public static PuzzleType GetRunningPuzzleType() => GameCtrl.Instance.PlayingType;
 
-    // JOIN: /// <summary>The kind of the level that is being played; none between levels.</summary>
-    // JOIN: public static LevelKind GetLevelKind() => GameCtrl.Instance.isGaming ? (LevelKind)GetRunningPuzzleType() : LevelKind.None;
+    /// <summary>The kind of the level that is being played; none between levels.</summary>
+    public static LevelKind GetLevelKind() => GameCtrl.Instance.isGaming ? (LevelKind)GetRunningPuzzleType() : LevelKind.None;
 
     /// <summary>Whether the player picked from a chapter a level that is already passed.</summary>
     public static bool IsRegularReplay() =>

@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Board;
 using Tesselor.Data;
 
@@ -128,9 +129,7 @@ public sealed class LevelDiffAutoAdaptor
         Saved.Save();
     }
 
-    // JOIN: static float CalcHinNum() => TrackHelper.CalcHintNum();
-    static float CalcHinNum() =>
-        (float)DataMng.Instance.PlayerData.Cash / GameConfig.RandomHintCash + DataMng.Instance.PlayerData.RandomHintNum;
+    static float CalcHinNum() => TrackHelper.CalcHintNum();
 
     static int CalcLevelNumFromLevelDiffChange() => Saved.Level2HintNum.Count;
 

@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Board;
 using Tesselor.Data;
 
@@ -17,8 +18,7 @@ public sealed class GuideLogic
     static GameCtrl Game => GameCtrl.Instance;
     static GuideUI? Overlay => UIManager.Instance.GetUIByName(UIName.GuideUI) as GuideUI;
 
-    // JOIN: static bool IsRegularLevel => GameUtils.GetLevelKind() == LevelKind.Regular; (in place of the next line)
-    static bool IsRegularLevel => Game is { isGaming: true, PlayingType: PuzzleType.Regular };
+    static bool IsRegularLevel => GameUtils.GetLevelKind() == LevelKind.Regular;
 
     bool HasStepLeft => curType != GuideType.Invalid && !IsGuideFinished(curType);
     bool IsTeachingDrag => curType == GuideType.Freshman && HasStepLeft;

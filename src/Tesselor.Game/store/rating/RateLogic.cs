@@ -1,4 +1,4 @@
-using Tesselor.Board;
+using Tesselor.Analytics;
 using Tesselor.Data;
 
 namespace Tesselor.Store;
@@ -13,8 +13,7 @@ public sealed class RateLogic
     // The first request has to come before the first interstitial has spoilt the mood; otherwise none is made.
     public bool IsNeedToShow() => !Player.IsRated
         && GameConfig.Rate.PopLevels[0] < GameConfig.Ad.Interstitial.Level
-        // JOIN: && GameUtils.GetLevelKind() == LevelKind.Regular (in place of the next line)
-        && GameCtrl.Instance is { isGaming: true, PlayingType: PuzzleType.Regular }
+        && GameUtils.GetLevelKind() == LevelKind.Regular
         && GameConfig.Rate.PopLevels.Contains(Player.Level);
 
     public string GetUIName() => Util.GetIapProvider() == IapProvider.Amazon ? UIName.RateCashUI : UIName.RateUI;

@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Data;
 
 namespace Tesselor.Progression;
@@ -12,8 +13,7 @@ public sealed class DCRecommendLogic
     /// <summary>Counts the question: the first of a day is always answered with no.</summary>
     public bool IsNeedToShow()
     {
-        // JOIN: GameUtils.GetLevelKind() != LevelKind.Regular (in place of the test of GameCtrl)
-        if (!LogicMng.Instance.DCLogic.isTodayNotStarted() || Board.GameCtrl.Instance is not { isGaming: true, PlayingType: Board.PuzzleType.Regular })
+        if (!LogicMng.Instance.DCLogic.isTodayNotStarted() || GameUtils.GetLevelKind() != LevelKind.Regular)
             return false;
 
         var today = DCData.DayKey(DateTimeUtil.Now);

@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Data;
 
 namespace Tesselor.Progression;
@@ -8,8 +9,7 @@ public sealed class DCUnlockLogic
     static DCData Challenge => DataMng.Instance.DCData;
 
     public bool IsNeedToShow() =>
-        // JOIN: GameUtils.GetLevelKind() == LevelKind.Regular (in place of the next line)
-        Board.GameCtrl.Instance is { isGaming: true, PlayingType: Board.PuzzleType.Regular }
+        GameUtils.GetLevelKind() == LevelKind.Regular
         && DataMng.Instance.PlayerData.Level == GameConfig.DC.UnlockLevel
         && !Challenge.IsNewFeatureShowed;
 
