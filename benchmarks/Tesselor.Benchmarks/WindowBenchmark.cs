@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Drawing;
+using System.Numerics;
+using Tesselor.Store;
+using Tesselor.Tests.Support;
 
 namespace Tesselor.Benchmarks;
 
@@ -8,7 +11,7 @@ static class WindowBenchmark
 {
     const int Launches = 7;
 
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(8), Idling = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Idling = TimeSpan.FromSeconds(10);
 
     // Both windows open in the middle of a black screen.
     static readonly Rectangle Middle = new(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2, 1, 1);
@@ -17,6 +20,7 @@ static class WindowBenchmark
     {
         using var sandbox = new Sandbox();
         var display = sandbox.Display;
+        var playButton = PrepareReturningPlayer(sandbox);
         ChildProcess Game() => sandbox.Start(Executables.Game, "--data-dir", sandbox.DataFolder, "--size", "540x960");
         ChildProcess Bare() => sandbox.Start(Executables.Of("Tesselor.BareWindow"));
 
@@ -26,9 +30,21 @@ static class WindowBenchmark
         yield return new("Launch to first frame", "ms",
             Figure.Median(launches.Select(it => it.Game)), Figure.Median(launches.Select(it => it.Bare)), "within 1.5 x");
 
-        var (game, bare) = (AtRest(Game()), AtRest(Bare()));
-        yield return new("Memory at rest", "MB", game.Megabytes, bare.Megabytes, "within 1.75 x");
-        yield return new("Share of a core at rest", "%", game.Percent, bare.Percent, "under 2 %");
+        var window = new GameWindow(display, Game());
+        Thread.Sleep(Settling);
+        window.Click(playButton);
+        var (game, bare) = (AtRest(window.Program), AtRest(Bare()));
+        yield return new("Memory on a still level", "MB", game.Megabytes, bare.Megabytes, "within 1.75 x");
+        yield return new("Share of a core on a still level", "%", game.Percent, bare.Percent, "under 2 %");
+    }
+
+    /// <summary>Leaves saves that lead to the home screen, and returns where its Play button is.</summary>
+    static Vector2 PrepareReturningPlayer(Sandbox sandbox)
+    {
+        using var game = new TestGame { Clock = { Now = DateTimeOffset.UtcNow } }.SkipLessons().Launch().Launch();
+        game.Run(2);
+        sandbox.CopySaves(game.DataFolder);
+        return game.WaitFor<MainUI>().PlayBtn.WorldBounds.Centre;
     }
 
     static double FirstFrame(VirtualDisplay display, Func<ChildProcess> start)

@@ -24,6 +24,14 @@ public sealed class Sandbox : IDisposable
 
     public string PathOf(string name) => Path.Combine(folder.FullName, name);
 
+    /// <summary>Takes over the saves of another data folder, such as one prepared on the headless host.</summary>
+    public void CopySaves(string from)
+    {
+        Directory.CreateDirectory(DataFolder);
+        foreach (var save in Directory.GetFiles(from, "*.dat"))
+            File.Copy(save, Path.Combine(DataFolder, Path.GetFileName(save)), overwrite: true);
+    }
+
     /// <summary>Sends the sound to a WAV file of 32-bit float samples, whose path it returns.</summary>
     public string RecordSound()
     {
