@@ -11,7 +11,8 @@ static class WindowBenchmark
 {
     const int Launches = 7;
 
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Idling = TimeSpan.FromSeconds(10);
+    // Idling is long enough to take in the occasional shine of a button.
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Idling = TimeSpan.FromSeconds(30);
 
     // Both windows open in the middle of a black screen.
     static readonly Rectangle Middle = new(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2, 1, 1);

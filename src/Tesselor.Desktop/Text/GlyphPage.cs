@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Tesselor.Desktop;
 
-/// <summary>One texture of the glyphs in use, packed in rows. When it is full it starts afresh, so it never grows with time.</summary>
+/// <summary>One texture of the glyphs in use, packed in rows. When full it starts afresh, so it never grows with time.</summary>
 sealed class GlyphPage(GraphicsDevice device) : IDisposable
 {
     const int FirstSide = 1024, LargestSide = 4096;

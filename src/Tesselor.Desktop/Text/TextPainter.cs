@@ -32,7 +32,7 @@ sealed class TextPainter(GraphicsDevice device) : IDisposable
     public void Paint(in DrawCommand line, Batcher batcher)
     {
         var transform = line.Transform;
-        var shown = Math.Max(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        var shown = Math.Max(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
         if (!(shown * line.FontSize > 0.5f))
             return;
 
@@ -77,7 +77,8 @@ sealed class TextPainter(GraphicsDevice device) : IDisposable
     public void Dispose() => page.Dispose();
 
     /// <summary>The canvas's own scale, halved or doubled until it is near. A bounce slightly above it needs no other.</summary>
-    float NearbyScale(float shown) => canvasScale * float.Exp2(Math.Max(-2, MathF.Ceiling(MathF.Log2(shown / canvasScale / 1.2f))));
+    float NearbyScale(float shown) =>
+        canvasScale * float.Exp2(Math.Max(-2, MathF.Ceiling(MathF.Log2(shown / canvasScale / 1.2f))));
 
     static bool IsOnlyShifted(Matrix3x2 matrix) =>
         new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < 1e-3f;

@@ -30,10 +30,12 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_typing_and_minimising_reach_the_scene_and_closing_quits_it()
+    public void Dragging_the_wheel_typing_and_minimising_reach_the_scene_and_closing_quits_it()
     {
         var window = ProbeScene.OpenIn(sandbox);
 
+        window.Drag(Vector2.Zero, ProbeScene.DropAt);
+        WaitFor(window, "dragged");
         window.TurnWheel(Vector2.Zero, 1);
         window.Click(ProbeScene.FieldAt);
         window.Type("Hex 66");
@@ -80,7 +82,7 @@ public sealed class HostTests : IDisposable
 
         window.Hit("a");
 
-        window.WaitUntil(() => window.Program.Output.Any(line => line.StartsWith("allocated", StringComparison.Ordinal)), "a count");
+        window.WaitUntil(() => window.Program.Output.Any(line => line.Contains("allocated")), "a count");
         Assert.Contains("allocated 0 a frame", window.Program.Output);
     }
 

@@ -57,6 +57,7 @@ public sealed class PlayingInTheWindowTests
 
         // The last frames of an opening panel look finished while it still holds input back.
         var looksInARow = 0;
-        window.WaitUntil(() => (looksInARow = IsAlike(window.Capture()) ? looksInARow + 1 : 0) == 8, $"{node} to look as in the twin");
+        window.WaitUntil(
+            () => (looksInARow = IsAlike(window.Capture()) ? looksInARow + 1 : 0) == 8, $"{node} to look as in the twin");
     }
 }

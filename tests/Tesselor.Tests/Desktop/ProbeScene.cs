@@ -5,7 +5,7 @@ namespace Tesselor.Tests.Desktop;
 /// <summary>A scene that prints whatever reaches it, run in the real window as a program of its own.</summary>
 public sealed class ProbeScene : Node, IWheelHandler
 {
-    public static readonly Vector2 ButtonAt = new(300, 600), FieldAt = new(0, -400);
+    public static readonly Vector2 ButtonAt = new(300, 600), FieldAt = new(0, -400), DropAt = new(-400, 200);
 
     long? firstFrame;
     long allocated;
@@ -26,6 +26,8 @@ public sealed class ProbeScene : Node, IWheelHandler
     protected override void Update()
     {
         var app = App.Current;
+        if (app.Input.WasPointerReleased && Vector2.Distance(app.Input.Pointer, DropAt) < 5)
+            Console.WriteLine("dragged");
         if (app.Input.WasPressed(Key.F5))
         {
             File.WriteAllBytes($"{app.DataFolder}.png", app.Host.Screenshot());

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Tesselor.Tests.Desktop;
 
-/// <summary>A running game's window, worked as a player would. Points are in world coordinates, as on the headless host.</summary>
+/// <summary>A running game's window, worked as a player would. Points are in world coordinates.</summary>
 public sealed class GameWindow
 {
     readonly VirtualDisplay display;
@@ -32,7 +32,7 @@ public sealed class GameWindow
     public void Click(Vector2 world, int times = 1) => Do($"{MoveTo(world)} click --repeat {times} 1");
 
     public void Drag(Vector2 from, Vector2 to) =>
-        Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} sleep 0.3 mouseup 1");
+        Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} sleep 0.1 mouseup 1");
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>
     public void TurnWheel(Vector2 world, int notches) =>
@@ -56,12 +56,21 @@ public sealed class GameWindow
     /// <summary>Has the window manager ask the window to close, as its close button does.</summary>
     public void Close() => Hit("alt+F4");
 
-    /// <summary>Waits for something, and fails at once if the program ends first.</summary>
-    public void WaitUntil(Func<bool> condition, string what) => Patience.Until(
-        () => condition() || (Program.Process.HasExited
-            ? throw new InvalidOperationException($"It ended before {what}: {string.Join('\n', Program.Errors)}")
-            : false),
-        what);
+    /// <summary>Waits for something. It fails at once if the program ends, and leaves a picture if it waits in vain.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        try
+        {
+            Patience.Until(() => condition() || Program.Process.HasExited, what);
+        }
+        catch (TimeoutException error)
+        {
+            var picture = Path.Combine(AppContext.BaseDirectory, $"window-{Program.Process.Id}.png");
+            display.Capture(new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height)).Save(picture);
+            throw new TimeoutException($"{error.Message} The screen is in {picture}.");
+        }
+        Assert.False(Program.Process.HasExited, $"It ended before {what}: {string.Join('\n', Program.Errors)}");
+    }
 
     void Do(string commands) => display.Xdotool(commands.Split(' '));
 

@@ -51,7 +51,8 @@ public sealed class Sandbox : IDisposable
     }
 
     /// <summary>Starts the game on <see cref="DataFolder"/>, and waits for its first picture.</summary>
-    public GameWindow Play(params IEnumerable<string> arguments) => Open(Executables.Game, ["--data-dir", DataFolder, .. arguments]);
+    public GameWindow Play(params IEnumerable<string> arguments) =>
+        Open(Executables.Game, ["--data-dir", DataFolder, .. arguments]);
 
     /// <summary>Starts a program that opens the game's window, and waits for its first picture.</summary>
     public GameWindow Open(string program, params IEnumerable<string> arguments) => new(Display, Start(program, arguments));

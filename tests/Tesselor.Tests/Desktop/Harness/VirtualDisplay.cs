@@ -52,7 +52,8 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = new ChildProcess("xwininfo", ["-id", window], ("DISPLAY", Name));
         tool.WaitForExit();
         int Read(string name) => int.Parse(
-            tool.Output.First(line => line.Contains($"{name}:", StringComparison.Ordinal)).Split(':')[1], CultureInfo.InvariantCulture);
+            tool.Output.First(line => line.Contains($"{name}:", StringComparison.Ordinal)).Split(':')[1],
+            CultureInfo.InvariantCulture);
         return new(Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
     }
 
