@@ -6,7 +6,7 @@ using Tesselor.Tests.Support;
 
 namespace Tesselor.Benchmarks;
 
-/// <summary>The frames of play on a level of twelve pieces and an extra one, without a window: update and draw list.</summary>
+/// <summary>The frames of play on a level of twelve pieces and an extra one: all but the graphics driver's share.</summary>
 static class BoardBenchmark
 {
     const int DragFrames = 6000, Landings = 300;
@@ -24,6 +24,7 @@ static class BoardBenchmark
         double DragFrame(int frame) =>
             Time(game, () => game.Host.MoveTo(aim + 150 * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 7f))));
         var drag = Figure.Median(Enumerable.Range(0, DragFrames).Select(DragFrame));
+        var drawCalls = Studio.Use(renderer => renderer.DrawCalls);
         game.Drop();
 
         // Dropped right on its cells, the piece is saved, counted and laid down in the one frame.
@@ -39,8 +40,9 @@ static class BoardBenchmark
 
         return
         [
-            new("drag frame, 12 pieces", "ms", drag, Target: "under 0.5 ms"),
-            new("landing with its saves", "ms", landing, Target: "under 4 ms"),
+            new("Drag frame, 12 pieces", "ms", drag, Target: "under 0.5 ms"),
+            new("Draw calls of a drag frame", "", drawCalls, Target: "at most 30"),
+            new("Landing with its saves", "ms", landing, Target: "under 4 ms"),
         ];
     }
 
@@ -48,7 +50,13 @@ static class BoardBenchmark
     {
         var start = Stopwatch.GetTimestamp();
         frame();
-        game.Host.App.Draw();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var list = game.Host.App.Draw();
+        var inGame = Stopwatch.GetElapsedTime(start);
+        return Studio.Use(renderer =>
+        {
+            start = Stopwatch.GetTimestamp();
+            renderer.Prepare(list);
+            return (inGame + Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
+        });
     }
 }

@@ -11,8 +11,10 @@ static class WindowBenchmark
 {
     const int Launches = 7;
 
-    // Idling is long enough to take in the occasional shine of a button.
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Idling = TimeSpan.FromSeconds(30);
+    // Long enough to take in the occasional shine of a button.
+    const int IdleSeconds = 30;
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Sample = TimeSpan.FromSeconds(3);
 
     // Both windows open in the middle of a black screen.
     static readonly Rectangle Middle = new(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2, 1, 1);
@@ -36,7 +38,9 @@ static class WindowBenchmark
         window.Click(playButton);
         var (game, bare) = (AtRest(window.Program), AtRest(Bare()));
         yield return new("Memory on a still level", "MB", game.Megabytes, bare.Megabytes, "within 1.75 x");
-        yield return new("Share of a core on a still level", "%", game.Percent, bare.Percent, "under 2 %");
+        yield return new("Share of a core on a still level", "%",
+            Figure.Median(game.Percents), Figure.Median(bare.Percents), "under 2 %");
+        yield return new("... with the buttons' shine", "%", game.Percents.Average(), bare.Percents.Average());
     }
 
     /// <summary>Leaves saves that lead to the home screen, and returns where its Play button is.</summary>
@@ -61,14 +65,19 @@ static class WindowBenchmark
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    static (double Megabytes, double Percent) AtRest(ChildProcess program)
+    static (double Megabytes, List<double> Percents) AtRest(ChildProcess program)
     {
         var process = program.Process;
         Thread.Sleep(Settling);
-        var before = process.TotalProcessorTime;
-        Thread.Sleep(Idling);
-        process.Refresh();
-        var figures = (process.WorkingSet64 / 1e6, 100 * (process.TotalProcessorTime - before) / Idling);
+        List<double> percents = [];
+        while (percents.Count * Sample.TotalSeconds < IdleSeconds)
+        {
+            var before = process.TotalProcessorTime;
+            Thread.Sleep(Sample);
+            process.Refresh();
+            percents.Add(100 * (process.TotalProcessorTime - before) / Sample);
+        }
+        var figures = (process.WorkingSet64 / 1e6, percents);
         End(program);
         return figures;
     }
