@@ -22,6 +22,11 @@ public static partial class Theme
         Box(36).Tinted(Tone.Calm.Base, Backdrop.Blue.Top).Named("Showcase").Sized(width, height).With(
             new Node("Light") { ClipsChildren = true }.Fill().With(Rays(width, Colour.White), Sparkles(width * 0.4f)));
 
+    /// <summary>A <see cref="Showcase"/>, 460 high, of a picture of coins over their amount.</summary>
+    public static Node CoinShowcase(string picture, Label amount) => Showcase(height: 460).With(
+        Picture(picture, 400).Y(70).PoppingIn(0.1f),
+        amount.Y(-140).PoppingIn(0.25f));
+
     /// <summary>Glints that twinkle within a radius for two seconds.</summary>
     public static Node Sparkles(float radius, int count = 9)
     {

@@ -5,8 +5,6 @@ namespace Tesselor.Ads;
 /// <summary>Hands over the reward for tracking consent.</summary>
 public sealed partial class TrackRewardUI : TrackingDialog
 {
-    const int FlyingCoins = 8;
-
     protected override async Task onOkBtnClick()
     {
         if (!canClick)
@@ -24,7 +22,7 @@ public sealed partial class TrackRewardUI : TrackingDialog
         {
             LogicMng.Instance.AllowTrackingLogic.setRewardToPlayer();
             foreach (var item in itemList.FindAll(item => item.type == RewardType.Cash))
-                await UIHelp.FlyCash(item.count, false, CashBarType.WithPlusButton, item, FlyingCoins);
+                await UIHelp.FlyCash(item.count, false, CashBarType.WithPlusButton, item);
             okAction?.Invoke();
         }
         okAction = null;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tesselor.Data;
+using Tesselor.Store;
 
 namespace Tesselor.Ads;
 
@@ -20,7 +21,7 @@ public sealed partial class RemoveAdItem : Node
     public void Init(IapShopElement data, RemoveAdUI removeAdUI)
     {
         (Data, this.removeAdUI) = (data, removeAdUI);
-        Price.Text = RemoveAdUI.PriceOf(data);
+        Price.Text = data.PriceText();
         CashNum.Text = data.CashNum.ToString(CultureInfo.InvariantCulture);
 
         var hasHints = data.RandomHintNum > 0;

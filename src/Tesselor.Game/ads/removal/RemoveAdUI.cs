@@ -1,12 +1,11 @@
 using Tesselor.Data;
+using Tesselor.Store;
 
 namespace Tesselor.Ads;
 
 /// <summary>Sells the product that removes the banner and the interstitials.</summary>
 public sealed partial class RemoveAdUI : BaseUI
 {
-    const int FlyingCoins = 8;
-
     public Label RemoveAdsPrice = null!;
     public Button BuyRemoveAdsBtn = null!, CloseBtn = null!;
     public IapShopElement removeadsdata = null!;
@@ -21,7 +20,7 @@ public sealed partial class RemoveAdUI : BaseUI
     public void SetNewRemoveads()
     {
         removeadsdata = RemoveAdLogic.Product!;
-        RemoveAdsPrice.Text = PriceOf(removeadsdata);
+        RemoveAdsPrice.Text = removeadsdata.PriceText();
     }
 
     public void AddListeners()
@@ -34,14 +33,11 @@ public sealed partial class RemoveAdUI : BaseUI
     public async Task OnBuyProduct(IapShopElement Data, Node startPos)
     {
         new ClickRemoveAdItemTrackEvent { Name = Data.Name }.Trigger();
-        // JOIN: var hadAds = !DataMng.Instance.PlayerData.IsRemoveAd;
-        // JOIN: if (!await LogicMng.Instance.ShopLogic.Buy(Data.Name))
-        // JOIN:     return;
+        var hadAds = !DataMng.Instance.PlayerData.IsRemoveAd;
+        if (!await LogicMng.Instance.ShopLogic.Buy(Data.Name))
+            return;
 
-        // JOIN: if (Data.RandomHintNum > 0)
-        // JOIN:     await UIHelp.DisplayRewardInfo(Data, isShowRemoveAd: hadAds);
-        // JOIN: else if (Data.CashNum > 0)
-        // JOIN:     await UIHelp.FlyCash(Data.CashNum, true, CashBarType.NoPlusButton, startPos, FlyingCoins);
+        await LogicMng.Instance.ShopLogic.ShowGrant(Data, hadAds, startPos);
         await Close();
     }
 
@@ -52,10 +48,7 @@ public sealed partial class RemoveAdUI : BaseUI
         await Close();
         new CloseRemoveAdUITrackEvent().Trigger();
         new OpenShopUITrackEvent { From = OpenShopUIFrom.RemoveAdUI }.Trigger();
-        // JOIN: LogicMng.Instance.ShopLogic.NowShowListType = 1;
+        LogicMng.Instance.ShopLogic.NowShowListType = 1;
         UIHelp.Open(UIName.ShopUI);
     }
-
-    // JOIN: the store's price text (IAPSDK.GetLocalPrice(row.Name)), and ShowPrice only when that is ""
-    internal static string PriceOf(IapShopElement row) => row.ShowPrice;
 }

@@ -5,8 +5,6 @@ namespace Tesselor.Ads;
 /// <summary>Hands over the coins of a video, and offers another while the player may watch one.</summary>
 public sealed partial class RewardedVideoDoneUI : VideoDialog
 {
-    const int FlyingCoins = 8;
-
     public Button ClaimBtn = null!, BigClaimBtn = null!, ClaimandWatchBtn = null!;
 
     /// <summary>Where the coins fly from.</summary>
@@ -44,7 +42,7 @@ public sealed partial class RewardedVideoDoneUI : VideoDialog
     async Task Collect()
     {
         canClick = false;
-        await UIHelp.FlyCash(addCashNum, true, CashBarType.WithPlusButton, CoinTF, FlyingCoins);
+        await UIHelp.FlyCash(addCashNum, true, CashBarType.WithPlusButton, CoinTF);
         await Close();
     }
 }

@@ -15,7 +15,7 @@ partial class GameUI
 
     static void OnShop()
     {
-        // JOIN: LogicMng.Instance.ShopLogic.NowShowListType = 1;
+        LogicMng.Instance.ShopLogic.NowShowListType = 1;
         OpenShop(OpenShopUIFrom.GameButton);
     }
 

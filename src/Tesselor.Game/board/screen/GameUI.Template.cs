@@ -79,7 +79,7 @@ partial class GameUI
 
         return new Node("Buttons").FillX().Bottom(ButtonsAt).With(
             ui.rewardedVideoWidget = RewardedVideoWidget.Template().Scaled(0.87f).Left(114),
-            // JOIN: OfferWidget.Template().Right(114),
+            OfferWidget.Template().Right(114),
             StackLayout.Row(
                 20,
                 ui.ShuffleBtn = Theme.IconButton(Tone.Special, "undo").Sized(128, ButtonHeight),

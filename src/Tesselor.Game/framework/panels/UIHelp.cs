@@ -42,7 +42,7 @@ public static class UIHelp
     }
 
     /// <summary>Flies coins to the cash bar, joining a flight that is under way. It pays nothing.</summary>
-    public static Task FlyCash(int cashNum, bool isForceUpdate, CashBarType type, Node startPoint, int flyCount)
+    public static Task FlyCash(int cashNum, bool isForceUpdate, CashBarType type, Node startPoint, int flyCount = 8)
     {
         var openParam = new FlyCashOpenEventParams
         {
@@ -57,6 +57,7 @@ public static class UIHelp
         return ((FlyCashUI)overlay).Fly(openParam);
     }
 
-    // JOIN: /// <summary>Shows what a bought product granted.</summary>
-    // JOIN: public static Task DisplayRewardInfo(IapShopElement Data, bool isShowRemoveAd) => ((RewardInfoUI)Open(UIName.RewardInfoUI)).ShowGetReword(Data, isShowRemoveAd);
+    /// <summary>Shows what a bought product granted.</summary>
+    public static Task DisplayRewardInfo(IapShopElement Data, bool isShowRemoveAd) =>
+        ((RewardInfoUI)Open(UIName.RewardInfoUI)).ShowGetReword(Data, isShowRemoveAd);
 }

@@ -41,7 +41,7 @@ public sealed partial class CashBarWidget : Node
 
     public void OnOpenShop()
     {
-        // JOIN: LogicMng.Instance.ShopLogic.NowShowListType = 1;
+        LogicMng.Instance.ShopLogic.NowShowListType = 1;
         UIHelp.Open(UIName.ShopUI);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class CashBarWidget : Node
     {
         if (SaleObj is null || !GameStart.IsStarted)
             return;
-        // JOIN: SaleObj.Active = LogicMng.Instance.OfferLogic.isInOffer();
+        SaleObj.Active = LogicMng.Instance.OfferLogic.isInOffer();
         AddObj?.Active = !SaleObj.Active;
     }
 

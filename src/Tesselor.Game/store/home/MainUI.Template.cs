@@ -23,7 +23,7 @@ public partial class MainUI
         DailyButtons(ui).Y(-442).PoppingIn(0.14f),
         ui.ShopBtn = Theme.Button(Tone.Reward, Theme.Icon("shop", 68), Theme.Caption("Shop", 56))
             .Sized(440, 140).Y(-632).PoppingIn(0.2f),
-        // JOIN: OfferWidget.Template().Right(116).Top(290),
+        OfferWidget.Template().Right(116).Top(290),
         Theme.TopBar(
             ui.SettingBtn = Theme.CornerButton("menu"),
             ui.TrackBtn = ui.trackingWidget = TrackingWidget.Template().Left(222),

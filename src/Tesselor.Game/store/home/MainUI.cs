@@ -44,15 +44,15 @@ public sealed partial class MainUI : BaseUI
 
     static void OnShop()
     {
-        // JOIN: Logic.ShopLogic.NowShowListType = 1;
+        Logic.ShopLogic.NowShowListType = 1;
         UIHelp.Open(UIName.ShopUI);
         new OpenShopUITrackEvent { From = OpenShopUIFrom.MainButton }.Trigger();
     }
 
     async Task ShowWhatIsDue()
     {
-        // JOIN: if (Logic.UpdateAppRewardLogic.ShowIfNeeded())
-        // JOIN:     await AsyncHelp.WaitUntil(() => UIManager.Instance.GetTopUIName() == uiName);
+        if (Logic.UpdateAppRewardLogic.ShowIfNeeded())
+            await AsyncHelp.WaitUntil(() => UIManager.Instance.GetTopUIName() == uiName);
 
         var wasDropped = await Logic.CheckPopupLogic.PopUpIfNeeded(CheckPopUpkCondition.MainOrder);
         if (!wasDropped && Logic.AllowTrackingLogic.checkPopAllowTrackingReward())

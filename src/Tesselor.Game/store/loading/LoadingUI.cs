@@ -40,7 +40,7 @@ public sealed partial class LoadingUI : BaseUI
 
     async Task Finish()
     {
-        // JOIN: if (LogicMng.Instance.UpdateAppLogic.ShowIfNeeded())
+        if (LogicMng.Instance.UpdateAppLogic.ShowIfNeeded())
         await AsyncHelp.WaitUntil(() => UIManager.Instance.GetTopUIName() == uiName);
         DoLoadingProgressTo(1);
     }

@@ -57,7 +57,8 @@ public sealed partial class MenuUI : BaseUI
     {
         Saved.Notification = isOpen;
         Saved.Save();
-        // JOIN: if (isOpen) LogicMng.Instance.TurnOnNotificationLogic.OpenSettingNotification();
+        if (isOpen)
+            LogicMng.Instance.TurnOnNotificationLogic.OpenSettingNotification();
     }
 
     void AddListeners()

@@ -24,8 +24,8 @@ public class PopUpUI(PopUpUIType type)
             PopUpUIType.DCRecommendUI => new DCRecommendPopUpUI(),
             PopUpUIType.RemoveAdUI => new RemoveAdPopUpUI(),
             PopUpUIType.AllowTrackingUI => new AllowTrackingPopUpUI(),
-            // JOIN: PopUpUIType.OfferUI => new OfferPopUpUI(),
-            // JOIN: PopUpUIType.RateUI => new RatePopUpUI(),
+            PopUpUIType.OfferUI => new OfferPopUpUI(),
+            PopUpUIType.RateUI => new RatePopUpUI(),
             _ => null,
         };
         if (entry is null)

@@ -38,6 +38,18 @@ public sealed class ShopLogic
         return isBought;
     }
 
+    /// <summary>Shows what a purchase has granted: the reward window for one with hints, or else its coins.</summary>
+    /// <param name="row">What was bought.</param>
+    /// <param name="hadAds">Whether the player saw ads before it.</param>
+    /// <param name="start">Where the coins fly from.</param>
+    public async Task ShowGrant(IapShopElement row, bool hadAds, Node start)
+    {
+        if (row.RandomHintNum > 0)
+            await UIHelp.DisplayRewardInfo(row, isShowRemoveAd: hadAds);
+        else if (row.CashNum > 0)
+            await UIHelp.FlyCash(row.CashNum, true, CashBarType.NoPlusButton, start);
+    }
+
     /// <summary>So many neighbouring rows of a type, centred on the last that a price can buy, cheapest first.</summary>
     public List<ShowShopList> GetShopByType(int type, int getcount, float hightPrice)
     {

@@ -1,0 +1,50 @@
+namespace Tesselor.Store;
+
+partial class ShopUI
+{
+    const float RoofHeight = 180;
+
+    /// <summary>Enough to span the widest window.</summary>
+    const int AwningPieces = 27;
+
+    [Template("UI/" + UIName.ShopUI)]
+    static Node Template()
+    {
+        var shop = Theme.Screen<ShopUI>(Backdrop.Blue, ui =>
+        [
+            ui.m_loopListView = Shelves().FillX().FillY(top: RoofHeight),
+            Roof(),
+            Theme.TopBar(
+                ui.BackBtn = Theme.CornerButton(),
+                Theme.Title("Shop").Font(84),
+                CashBarWidget.Template(CashBarType.NoPlusButton)),
+        ]);
+        shop.IsShowBanner = false;
+        return shop;
+    }
+
+    static ListView Shelves() => new()
+    {
+        ["empty"] = () => new Node().Sized(0, 130),
+        ["sale"] = ShopItemCtrl.Sale,
+        ["itempack"] = ShopItemCtrl.ItemPack,
+        ["cashpack"] = ShopItemCtrl.CashPack,
+        ["noad"] = ShopItemCtrl.NoAd,
+        ["Item4"] = ShopItemCtrl.Subscription,
+        ["Item7"] = ShopItemCtrl.GoldenTicket,
+        ["btn_more"] = ShopItemCtrl.More,
+        ["btn_restore"] = ShopItemCtrl.Restore,
+    };
+
+    static Node Roof()
+    {
+        var pieces = Enumerable.Range(0, AwningPieces).Select(_ => new Image("shopui/awning"));
+        // The pieces overlap a little, so that no seam shows at any size of window.
+        var awning = StackLayout.Row(-2, pieces).Top(RoofHeight + 64).X(67);
+        awning.ArrangeNow();
+        return new Node("Roof").Fill().With(
+            awning,
+            new Image().Tinted(Tone.Special.Base, Tone.Special.Lip).Sized(awning.Width, RoofHeight).Top(RoofHeight / 2),
+            new Image().Tinted(Palette.Gold, Tone.Reward.Base).Sized(awning.Width, 14).Top(RoofHeight));
+    }
+}

@@ -1,0 +1,142 @@
+using Tesselor.Data;
+using Tesselor.Store;
+using Tesselor.Tests.Support;
+
+namespace Tesselor.Tests.Store;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void The_shop_lists_its_products_in_order_and_scrolls_to_the_last_by_dragging()
+    {
+        using var game = new TestGame().LaunchAsRegular();
+        var shop = game.OpenShop();
+        game.Run(3);
+        game.Shot("shop");
+
+        Assert.Equal(
+            "- beginner1 pack1 pack2 pack3 cash1 cash2 cash3 cash4 cash5 cash6 noAd3 restore",
+            string.Join(' ', shop.ShopItemList.Select(entry => entry.Data?.Name ?? "-")));
+        var offer = game.ScrollTo("beginner1");
+        Assert.Equal(
+            ["DISCOUNT PACK", "1500", "200%", "$1.99", "$4.99"],
+            new[] { offer.TitleText, offer.RewordNum, offer.MoreTsText, offer.PriceText, offer.OldReword }.Select(label => label!.Text));
+        Assert.StartsWith("23:59:5", offer.LastTime!.Text);
+
+        // The drag starts on a buy button, and must not buy.
+        game.Host.Drag(game.ScrollTo("pack1").BuyThisItem.WorldPosition, new(0, 900));
+        game.Host.Drag(new(0, -800), new(0, 800));
+        game.Run(4);
+        game.Shot("shop-end");
+        Assert.Equal(UIName.ShopUI, game.TopPanel);
+        Assert.Equal("btn_restore", shop.m_loopListView.ShownItems.Last().Name);
+        Assert.Equal(shop.m_loopListView.Range, shop.m_loopListView.Scroll);
+        Assert.DoesNotContain("DISCOUNT PACK", game.Texts);
+    }
+
+    [Fact]
+    public void A_reused_row_keeps_nothing_of_the_product_before()
+    {
+        using var game = new TestGame().LaunchAsRegular();
+        game.OpenShop();
+
+        foreach (var product in new[] { "pack2", "cash6", "cash1", "pack1", "cash3", "pack3" })
+        {
+            var (item, row) = (game.ScrollTo(product), ShopRows.Find(product)!);
+            Assert.Equal(($"{row.CashNum}", row.ShowPrice), (item.RewordNum!.Text, item.PriceText!.Text));
+            Assert.Equal((row.More > 0, row.Tag != "", row.NoAd == 1), (item.MorePanel!.Active, item.Type!.Active, item.Ads?.Active == true));
+            Assert.Equal(ShopItemCtrl.GetIcon(row.Pic), item.Icon!.Sprite);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, "btn_more")]
+    [InlineData(4, "Item4")]
+    [InlineData(6, "Item7")]
+    public void A_row_that_sells_nothing_has_a_look_and_starts_no_purchase(int type, string template)
+    {
+        using var game = new TestGame().LaunchAsRegular(level: 21);
+        game.SetRows<IapShopTable>($"noAd3 consumable {type} 0 0 0 $1 1 - 0 - 0 -1 - - a b c");
+        game.OpenShop();
+        game.Shot("shop-" + template);
+
+        var row = game.ScrollTo("noAd3");
+        game.Tap(row.BuyThisItem);
+        game.Run(1);
+
+        Assert.Equal((template, UIName.ShopUI), (row.Name, game.TopPanel));
+        Assert.Empty(game.Tracked.OfType<ClickShopItemTrackEvent>());
+    }
+
+    [Theory]
+    [InlineData(299, UIName.RewardedVideoUI)]
+    [InlineData(300, UIName.MainUI)]
+    public void Leaving_short_of_cash_leads_to_the_offer_of_a_video(int cash, string next)
+    {
+        using var game = new TestGame().LaunchAsRegular(level: 8, cash);
+        game.OpenShop();
+
+        game.Tap("BackBtn");
+        game.RunUntil(() => !game.IsOpen(UIName.ShopUI));
+
+        Assert.Equal(next, game.TopPanel);
+        Assert.Single(game.Tracked.OfType<CloseShopUITrackEvent>());
+    }
+
+    [Theory]
+    [InlineData("ShopBtn")]
+    [InlineData("ThisBtn")]
+    public void Without_a_network_the_shop_and_the_offer_say_so_and_close(string button)
+    {
+        using var game = new TestGame().LaunchAsRegular(change: _ => LogicMng.Instance.OfferLogic.OpenOffer("beginner1"));
+        game.Machine.IsOnline = false;
+
+        game.Tap(button);
+        game.Run(1);
+        Assert.Equal([UIName.MainUI, UIName.NoticeUI], game.Panels);
+        Assert.Contains("NETWORK UNAVAILABLE", game.Texts);
+
+        game.Tap("OkBtn");
+        game.Machine.IsOnline = true;
+        game.Tap(button);
+        game.Run(1);
+        Assert.Contains("$1.99", game.Texts);
+    }
+
+    [Fact]
+    public void The_reward_window_announces_the_end_of_the_ads_only_once()
+    {
+        using var game = new TestGame().LaunchAsRegular();
+        game.OpenShop();
+
+        Assert.Equal(["no ads", "+15"], Cells("pack2"));
+        Assert.Equal(["+30"], Cells("pack3"));
+
+        List<string> Cells(string product)
+        {
+            game.Tap(game.ScrollTo(product).BuyThisItem);
+            game.Run(0.5f);
+            game.Shot("purchase-sheet");
+            game.Tap("AcceptBtn");
+            game.Run(1.1f);
+            game.Shot("reward-" + product);
+            var cells = game.Host.App.Stage.FindAll<RewardInfoItem>().ConvertAll(cell => cell.NoAd.Active ? "no ads" : cell.ShowNum.Text);
+            game.WaitForStore();
+            return cells;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 3, "cash1 cash2 cash3")]
+    [InlineData(10, 3, "cash3 cash4 cash5")]
+    [InlineData(99, 2, "cash5 cash6")]
+    [InlineData(5, 9, "cash1 cash2 cash3 cash4 cash5 cash6")]
+    public void A_window_of_rows_lies_around_a_price_and_within_the_table(float price, int count, string expected)
+    {
+        using var game = new TestGame().LaunchWithTables();
+
+        var window = new ShopLogic().GetShopByType(RowType.CashPack, count, price);
+
+        Assert.Equal(expected, string.Join(' ', window.Select(entry => entry.Data!.Name)));
+    }
+}
