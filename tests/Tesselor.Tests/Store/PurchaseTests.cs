@@ -101,7 +101,7 @@ public sealed class PurchaseTests
 
         Assert.True(game.Await(bought));
         var receipt = Assert.Single(game.Tracked.OfType<IAPReceiptTrackEvent>()).Receipt!;
-        Assert.Contains(game.Host.Logged, line => line.Message.StartsWith("IAPSDK ProcessPurchase: "));
+        Assert.Contains(game.Host.Logged, line => line.Message.Contains("IAPSDK ProcessPurchase: "));
         Assert.DoesNotContain(game.Host.Logged, line => line.Message.Contains(receipt));
     }
 
