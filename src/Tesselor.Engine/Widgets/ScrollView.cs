@@ -79,7 +79,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         if (IsDragging)
             TrackSpeed(seconds);
         else if (wheelTarget is { } target)
-            wheelTarget = Approach(target, seconds) ? null : target;
+            wheelTarget = Approach(Within(target), seconds) ? null : target;
         else
             Coast(seconds);
 

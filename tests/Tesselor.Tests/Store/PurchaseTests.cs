@@ -139,6 +139,7 @@ public sealed class PurchaseTests
 
         game.Kill();
         Array.ForEach(Directory.GetFiles(game.DataFolder, "*.dat"), File.Delete);
+        game.Seed++;
         game.LaunchAsRegular();
         Assert.Equal(isUnasked, Player.IsRemoveAd);
 

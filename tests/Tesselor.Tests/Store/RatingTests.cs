@@ -72,6 +72,8 @@ public sealed class RatingTests
 
     static void ReachLevelEleven(TestGame game, StoreKind store)
     {
+        var links = game.Settings.StoreLinks;
+        links.GP = links.Amazon = links.Apple = "https://store.invalid/tesselor";
         game.Settings.Store = store;
         game.LaunchAsRegular(level: 10).PlayLevel(1).Solve();
         game.Tap("ContinueBtn");

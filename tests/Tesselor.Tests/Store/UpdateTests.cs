@@ -12,6 +12,7 @@ public sealed class UpdateTests
     public void A_required_update_leads_to_the_store_and_nowhere_else()
     {
         using var game = new TestGame { Settings = { Versions = { GPForceVersion = Newer } } };
+        game.Settings.StoreLinks.GP = "https://store.invalid/tesselor";
         for (var launch = 1; launch <= 2; launch++)
         {
             game.BeginLaunch().Tap("UpdateBtn");

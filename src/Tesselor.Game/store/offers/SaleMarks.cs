@@ -19,7 +19,7 @@ static class SaleMarks
     /// <summary>Strikes a price through, whatever its length.</summary>
     public static Label Struck(Label price)
     {
-        var line = price.Add(Theme.Box(4).Tinted(Tone.Alert).Sized(0, 7).Turned(9));
+        var line = price.Add(Theme.Box(4).Tinted(Tone.Alert).Sized(0, 5).Turned(8));
         price.TextChanged += () => line.Width = price.TextSize.X * 1.12f;
         return price;
     }

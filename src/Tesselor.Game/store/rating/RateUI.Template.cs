@@ -3,7 +3,7 @@ namespace Tesselor.Store;
 partial class RateUI
 {
     [Template("UI/" + UIName.RateUI)]
-    static Node Template() => Theme.Dialog<RateUI>(height: 1060, ui =>
+    static Node Template() => Theme.Dialog<RateUI>(height: 1090, ui =>
     [
         Theme.Title("Rate Us").Top(70),
         ui.CloseBtn = Theme.CloseButton(),

@@ -47,7 +47,7 @@ partial class ShopItemCtrl
     public static ShopItemCtrl NoAd() => Row(Tone.Paper, 210, row =>
     [
         Niche(Tone.Special, row.Effect = Light(300), row.Icon = Theme.Picture("shopui/no_ads", 210)),
-        Words(row.TitleText = Theme.Heading(), "No banner, no breaks"),
+        Words(row.TitleText = Theme.Heading(), "Pay once, for good"),
         PriceButton(row).Right(180),
     ]);
 
@@ -96,7 +96,7 @@ partial class ShopItemCtrl
 
     static Node Foot(ShopItemCtrl row, params IEnumerable<Node> items) =>
         Theme.Box(34).Tinted(Tone.Paper).Sized(CardWidth - 2 * Rim, Counter - 8).Bottom(Counter / 2 + Rim - 4)
-            .With([.. items, PriceButton(row).Sized(300, 112).Right(168)]);
+            .With([.. items, PriceButton(row).Sized(300, 108).Right(168).Y(-2)]);
 
     static Button PriceButton(ShopItemCtrl row) =>
         row.BuyThisItem = Theme.Button(Tone.Go, row.PriceText = Theme.Caption(size: 66)).Sized(300, 120);

@@ -44,6 +44,7 @@ partial class ShopUI
         awning.ArrangeNow();
         return new Node("Roof").Fill().With(
             awning,
+            new Node("Eaves").Sized(awning.Width, 90).Top(RoofHeight + 45).Blocking(),
             new Image().Tinted(Tone.Special.Base, Tone.Special.Lip).Sized(awning.Width, RoofHeight).Top(RoofHeight / 2),
             new Image().Tinted(Palette.Gold, Tone.Reward.Base).Sized(awning.Width, 14).Top(RoofHeight));
     }

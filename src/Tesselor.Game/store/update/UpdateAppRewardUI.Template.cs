@@ -7,7 +7,7 @@ partial class UpdateAppRewardUI
     [
         Theme.Title("Up to Date!").Top(70),
         Theme.CoinShowcase("shopui/cash_2", ui.UpdateCashTxt = Theme.Amount(size: 120)).Top(410),
-        ui.ContentTxt = Theme.Body().Top(794),
+        ui.ContentTxt = Theme.Body().Top(804),
         ui.CollectBtn = Theme.Button(Tone.Go, "Collect").Bottom(124),
         Theme.Confetti().Top(360),
     ]);
