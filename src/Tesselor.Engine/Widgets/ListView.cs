@@ -1,6 +1,6 @@
 namespace Tesselor.Engine;
 
-/// <summary>A vertical list that holds only the items in view, and reuses those that leave it. Items may differ in height.</summary>
+/// <summary>A vertical list of items of any height. It holds only those in view, and reuses those that leave it.</summary>
 public sealed class ListView() : ScrollView(Axis.Vertical)
 {
     readonly Dictionary<string, Func<Node>> templates = [];
@@ -79,12 +79,11 @@ public sealed class ListView() : ScrollView(Axis.Vertical)
         {
             ref var slot = ref slots[index];
             var isBelow = top >= Scroll + Height;
-            if (isBelow || top + slot.Height <= Scroll)
+            height = slot.Height ?? (isBelow ? height : Make(index));
+            if (isBelow || top + height <= Scroll)
                 Recycle(ref slot);
-            else if (slot is { Item: null, Height: not 0 })
-                Make(index);
-
-            height = slot.Height ?? height;
+            else if (slot.Item is null && height > 0)
+                height = Make(index);
             slot.Item?.Top(top + height * (1 - slot.Item.Pivot.Y));
         }
 

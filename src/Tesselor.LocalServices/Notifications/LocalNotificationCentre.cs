@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tesselor.LocalServices;
 
-/// <summary>Keeps the schedule in the data folder, and hands what falls due to the desktop for as long as the game runs.</summary>
+/// <summary>Keeps the schedule in the data folder, and hands what falls due to the desktop while the game runs.</summary>
 public sealed class LocalNotificationCentre(IMachine machine, string dataFolder, ServiceFaults faults) : INotificationCentre
 {
     public const string FileName = "notifications.json";

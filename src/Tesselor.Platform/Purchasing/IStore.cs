@@ -24,7 +24,7 @@ public interface IStoreExtensions
 
 public interface IAppleStore
 {
-    /// <summary>Hears of a purchase that waits for someone's approval. It is processed, or fails, when they have answered.</summary>
+    /// <summary>Hears of a purchase that waits for someone's approval. With their answer it is processed, or fails.</summary>
     Action<Product>? Deferred { get; set; }
 
     /// <summary>Has everything that the account owns processed again, then reports whether the store could be asked.</summary>

@@ -30,9 +30,9 @@ public sealed class ItemTests
     }
 
     [Theory]
-    // JOIN: [InlineData("HintBtn", false)] (needs ShopUI)
+    [InlineData("HintBtn", false)]
     [InlineData("HintBtn", true)]
-    // JOIN: [InlineData("BreakBtn", false)] (needs ShopUI)
+    [InlineData("BreakBtn", false)]
     [InlineData("BreakBtn", true)]
     public void A_player_without_means_gets_a_free_item_or_else_the_shop(string button, bool isFree)
     {

@@ -21,7 +21,7 @@ public sealed class ListViewTests : EngineTest
                 Assert.Equal(upper.WorldBounds.Min.Y, lower.WorldBounds.Max.Y, 0.1f);
         }
 
-        Assert.InRange(made, 1, 12);
+        Assert.InRange(made, 1, 16);
     }
 
     [Theory]

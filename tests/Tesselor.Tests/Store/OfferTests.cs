@@ -121,7 +121,10 @@ public sealed class OfferTests
     public void Only_a_dearer_purchase_than_any_before_forgives_the_unbought_offers()
     {
         using var game = new TestGame().LaunchAsRegular(change: records =>
-            (records.StatData.SingleHighestDollar, records.OtherData.CurSaleDonnotBuyNum, records.PlayerData.IsBought) = (1.99f, 2, true));
+        {
+            (records.PlayerData.IsBought, records.StatData.SingleHighestDollar) = (true, 1.99f);
+            records.OtherData.CurSaleDonnotBuyNum = 2;
+        });
         game.OpenShop();
 
         game.Buy("cash2");

@@ -18,9 +18,8 @@ public sealed class ShopTests
             "- beginner1 pack1 pack2 pack3 cash1 cash2 cash3 cash4 cash5 cash6 noAd3 restore",
             string.Join(' ', shop.ShopItemList.Select(entry => entry.Data?.Name ?? "-")));
         var offer = game.ScrollTo("beginner1");
-        Assert.Equal(
-            ["DISCOUNT PACK", "1500", "200%", "$1.99", "$4.99"],
-            new[] { offer.TitleText, offer.RewordNum, offer.MoreTsText, offer.PriceText, offer.OldReword }.Select(label => label!.Text));
+        Assert.Equal(("DISCOUNT PACK", "1500", "200%"), (offer.TitleText!.Text, offer.RewordNum!.Text, offer.MoreTsText!.Text));
+        Assert.Equal(("$1.99", "$4.99"), (offer.PriceText!.Text, offer.OldReword!.Text));
         Assert.StartsWith("23:59:5", offer.LastTime!.Text);
 
         // The drag starts on a buy button, and must not buy.
@@ -44,7 +43,8 @@ public sealed class ShopTests
         {
             var (item, row) = (game.ScrollTo(product), ShopRows.Find(product)!);
             Assert.Equal(($"{row.CashNum}", row.ShowPrice), (item.RewordNum!.Text, item.PriceText!.Text));
-            Assert.Equal((row.More > 0, row.Tag != "", row.NoAd == 1), (item.MorePanel!.Active, item.Type!.Active, item.Ads?.Active == true));
+            Assert.Equal((row.More > 0, row.Tag != ""), (item.MorePanel!.Active, item.Type!.Active));
+            Assert.Equal(row.NoAd == 1, item.Ads is { Active: true });
             Assert.Equal(ShopItemCtrl.GetIcon(row.Pic), item.Icon!.Sprite);
         }
     }
@@ -120,7 +120,8 @@ public sealed class ShopTests
             game.Tap("AcceptBtn");
             game.Run(1.1f);
             game.Shot("reward-" + product);
-            var cells = game.Host.App.Stage.FindAll<RewardInfoItem>().ConvertAll(cell => cell.NoAd.Active ? "no ads" : cell.ShowNum.Text);
+            var cells = game.Host.App.Stage.FindAll<RewardInfoItem>()
+                .ConvertAll(cell => cell.NoAd.Active ? "no ads" : cell.ShowNum.Text);
             game.WaitForStore();
             return cells;
         }

@@ -10,7 +10,7 @@ public sealed partial class TestGame
     /// <summary>The purchases that the store has on file.</summary>
     public List<LedgerEntry> Ledger => new Ledger(DataFolder).Entries;
 
-    /// <summary>Plays a first launch, lets the test change the records, and comes back to the home screen with no gift due.</summary>
+    /// <summary>Plays a first launch, lets the test change the records, and returns to the home screen, no gift due.</summary>
     public TestGame LaunchAsRegular(int level = 5, int cash = 500, Action<DataMng>? change = null)
     {
         // The consent sheet of Apple's store would cover everything.

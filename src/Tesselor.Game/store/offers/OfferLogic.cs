@@ -4,7 +4,7 @@ namespace Tesselor.Store;
 
 public enum OfferType { None, Beginner, Sale }
 
-/// <summary>Makes one timed offer at a time: for a day or until it is bought, with a pause of two or three days after it.</summary>
+/// <summary>Makes one timed offer at a time: for a day or until it is bought, then a pause of two or three days.</summary>
 public sealed class OfferLogic
 {
     const string BeginnerName = "beginner1";
@@ -111,7 +111,7 @@ public sealed class OfferLogic
         _ => "",
     };
 
-    /// <summary>The cheapest tier above all that was bought so far, or the one below it after two offers that went unbought.</summary>
+    /// <summary>The cheapest tier dearer than any purchase so far, or the one below it after two unbought offers.</summary>
     public string GetSaleIapName()
     {
         var tiers = ShopRows.All.FindAll(row => saleNames.Contains(row.Name));

@@ -1,6 +1,6 @@
 namespace Tesselor.Store;
 
-/// <summary>The game's end of the store: it turns the store's callbacks into purchases and restores that can be awaited.</summary>
+/// <summary>The game's end of the store: it turns its callbacks into purchases and restores that can be awaited.</summary>
 public sealed class IAPSDK : IStoreListener
 {
     public enum Status { NotFinish, Succ, Failed }

@@ -80,14 +80,16 @@ partial class ShopItemCtrl
     static ShopItemCtrl ButtonRow(Tone tone, string icon, string text)
     {
         var row = new ShopItemCtrl().Sized(CardWidth, 230);
-        return row.With(row.BuyThisItem = Theme.Button(tone, Theme.Icon(icon, 64), Theme.Caption(text, 52)).Sized(680, 132).Y(14));
+        row.BuyThisItem = Theme.Button(tone, Theme.Icon(icon, 64), Theme.Caption(text, 52));
+        return row.With(row.BuyThisItem.Sized(680, 132).Y(14));
     }
 
     /// <summary>The lit upper part of a large card.</summary>
     static Image Window(Tone tone, Node light) => Lit(tone, light).FillX(Rim, Rim).FillY(Rim, Counter + Rim);
 
     /// <summary>The lit square at the left of a small card.</summary>
-    static Node Niche(Tone tone, Node light, Node picture) => Lit(tone, light).Sized(270).Left(Rim + 135).FillY(Rim, Rim).With(picture);
+    static Node Niche(Tone tone, Node light, Node picture) =>
+        Lit(tone, light).Sized(270).Left(Rim + 135).FillY(Rim, Rim).With(picture);
 
     static Image Lit(Tone tone, Node light) =>
         Theme.Box(34).Tinted(tone.Base, tone.Lip).With(new Node("Light") { ClipsChildren = true }.Fill().With(light));

@@ -54,7 +54,7 @@ public sealed partial class ShopItemCtrl : Node
     /// <summary>The ticket is only shown: it has nothing to fill in and can't be bought.</summary>
     public void InitGoldenTicket() { }
 
-    /// <summary>Counts an offer's row down. Once the offer is bought or over, the row stays as it is, but can't be bought.</summary>
+    /// <summary>Counts an offer's row down. Once the offer is bought or over, the row stays but can't be bought.</summary>
     public void UpdateInfo()
     {
         if (LastTime is null)

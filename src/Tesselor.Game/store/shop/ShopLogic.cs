@@ -5,7 +5,7 @@ namespace Tesselor.Store;
 /// <summary>Decides what the shop lists, and is the one way by which any button of the game buys.</summary>
 public sealed class ShopLogic
 {
-    /// <summary>1 once a shop button has been used in this run. From then on the shop reports its clicks and its closing.</summary>
+    /// <summary>1 once a shop button has been used in this run. From then on the shop reports clicks and closing.</summary>
     public int NowShowListType;
 
     static OfferLogic Offers => LogicMng.Instance.OfferLogic;
