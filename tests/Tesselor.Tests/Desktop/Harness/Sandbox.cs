@@ -19,7 +19,7 @@ public sealed class Sandbox : IDisposable
         ["TESSELOR_Servers__Ntp"] = "",
         ["DISPLAY"] = null,
         ["WAYLAND_DISPLAY"] = null,
-        ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
+        ["XDG_RUNTIME_DIR"] = null,
     };
 
     public string PathOf(string name) => Path.Combine(folder.FullName, name);
