@@ -15,6 +15,9 @@ public sealed record Backdrop(Colour Top, Colour Bottom, string Pattern = "ui/pa
     public static readonly Backdrop TurningBlue = new(Colour.Hex(0x1B62AE), Colour.Hex(0x111F55), Turning);
     public static readonly Backdrop TurningRed = new(Colour.Hex(0xAE4238), Colour.Hex(0x47112A), Turning);
 
+    /// <summary>The daily gift.</summary>
+    public static readonly Backdrop Violet = new(Colour.Hex(0x5630B4), Colour.Hex(0x1E1252));
+
     /// <summary>Celebrations.</summary>
     public static readonly Backdrop Berry = new(Colour.Hex(0x8D3163), Colour.Hex(0x301443));
 }

@@ -31,7 +31,10 @@ public sealed class DailyRewardLogic
         var candidates = rows.Any(SuitsCash) ? rows.Where(SuitsCash).ToList() : [.. rows];
         var gift = candidates[RandomHelper.GetRandomList(candidates.ConvertAll(row => row.Weight), 1)[0]];
         if (gift.Type == DailyBonusElement.CashType)
-            RewardCash = (int)(LogicMng.Instance.UserTypeLogic.GetDailyBonusRatio() * (int)(gift.Reward * GameConfig.UnitCashNum));
+        {
+            var ratio = LogicMng.Instance.UserTypeLogic.GetDailyBonusRatio();
+            RewardCash = (int)(ratio * (int)(gift.Reward * GameConfig.UnitCashNum));
+        }
         return TodayReward = gift;
     }
 

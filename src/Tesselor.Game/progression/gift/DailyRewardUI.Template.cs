@@ -6,17 +6,16 @@ partial class DailyRewardUI
     const float BoxesAt = -110, PrizeAt = BoxesAt + GiftChoice.PrizeRise * ChosenScale, AmountAt = -50;
 
     [Template("UI/" + UIName.DailyRewardUI)]
-    static Node Template() => Theme.Overlay<DailyRewardUI>(dim: 0.92f, content: ui =>
+    static Node Template() => Theme.Screen<DailyRewardUI>(Backdrop.Violet, ui =>
     {
         (ui.Cash, ui.Item1, ui.Item2) = (Sprite.Get("shopui/cash_2"), Sprite.Get("ui/hint"), Sprite.Get("board/hammer"));
         return
         [
-            Theme.Glow(2000, Tone.Special.Base).Faded(0.6f).Y(80),
             ui.OpenBoxEffect = new Node("OpenBoxEffect").Y(PrizeAt).With(
                 Theme.Rays(1300), Theme.Ripple(900, Palette.Sunlight), Theme.Sparkles(380, 12), Theme.Confetti()),
             ui.ChoosePanel = ChooseFace(ui),
             ui.GetRewardPanel = RewardFace(ui),
-            Theme.Ribbon(Tone.Alert, Theme.Caption("Daily Gift", 72), 720).Scaled(1.25f).Y(620),
+            Theme.Ribbon(Tone.Alert, Theme.Caption("Daily Gift", 72), 720).Scaled(1.25f).Y(620).PoppingIn(),
             ui.BtClose = Theme.CloseButton().Right(90).Top(92),
         ];
     });
@@ -26,9 +25,9 @@ partial class DailyRewardUI
         ui.GiftBtn = [new(Wrapping.Blue, 0.1f), new(Wrapping.Red, 0.22f), new(Wrapping.Green, 0.34f)];
         var invitation = new Node("Invitation").With(
             Theme.Glow(1200).Faded(0.4f).Y(BoxesAt),
-            Theme.Sparkles(440, 12).Y(BoxesAt),
+            Theme.Sparkles(400, 12).Y(BoxesAt + 60),
             Theme.Caption("Pick a box!", 96).Y(290),
-            Theme.Note("A new gift waits for you every day.").Font(44).Tinted(Palette.Mist).Y(-430));
+            Theme.Note("A new gift waits for you every day.").Font(44).Tinted(Palette.Mist).Y(-480));
 
         return new Node("ChoosePanel")
             .With(invitation, ui.CenterPoint = new Node("CenterPoint").Y(BoxesAt))

@@ -2,7 +2,7 @@ namespace Tesselor.Progression;
 
 partial class DCCalendarDayWidget
 {
-    const float FaceWidth = 122, FaceHeight = 108, Radius = 24;
+    const float FaceWidth = 120, FaceHeight = 106, Radius = 24;
 
     static readonly Tone Missed = new(Colour.Hex(0xE8E4F9), Palette.Lilac, Tone.Paper.Lip);
 
@@ -21,11 +21,13 @@ partial class DCCalendarDayWidget
         ];
         cell.BgList = [.. faces];
         cell.StarList = [.. Enumerable.Range(0, DCLogic.MostStars).Select(_ => Theme.Picture("ui/star", 36))];
-        cell.Star = StackLayout.Row(1, cell.StarList.Select(star => Theme.Icon("star", 34).Tinted(Palette.Ink.Faded(0.2f)).With(star)));
+        var hollows = cell.StarList.Select(star => Theme.Icon("star", 34).Tinted(Palette.Ink.Faded(0.2f)).With(star));
+        cell.Star = StackLayout.Row(1, hollows).Y(-25);
 
-        var frame = cell.SelectFrameObj = Theme.Outline(Radius + 8).Tinted(Palette.Ink).Fill(-8);
-        frame.Playing(new Clip().Scale(frame, (0, 1.3f), (0.22f, 1, Ease.OutBack)).Fade(frame, (0, 0), (0.1f, 1)));
-        return cell.With(cell.SelfButton = new Button().Sized(FaceWidth, FaceHeight).With([.. faces, cell.Star.Y(-25), frame]).Pressable());
+        var frame = cell.SelectFrameObj = Theme.Box(Radius + 11).Tinted(Palette.Ink).Fill(-11).Hidden();
+        frame.With(Theme.Box(Radius + 4).Fill(7)).Playing(new Clip().Scale(frame, (0, 0.8f), (0.25f, 1, Ease.OutBack)));
+        cell.SelfButton = new Button().Sized(FaceWidth, FaceHeight).With([frame, .. faces, cell.Star]).Pressable();
+        return cell.With(cell.SelfButton);
     }
 
     static Node Face(Tone tone, Label number) => Theme.Box(Radius).Tinted(tone.Lip).Fill().With(

@@ -41,10 +41,10 @@ partial class DCCalendarUI
     {
         const float Height = 930, Band = 130, GridAt = 192;
         var pitch = new Vector2(136, 120);
-        GridLayout Grid(int rows) => new GridLayout(DaysInWeek, pitch).Sized(pitch.X * DaysInWeek, pitch.Y * rows).Pivoted(0.5f, 1);
+        GridLayout Grid() => new GridLayout(DaysInWeek, pitch) { FitsContent = true }.Pivoted(0.5f, 1);
 
-        var days = ui.CalendarObj = Grid(Weeks).Top(GridAt);
-        Clip Arriving(float from) => new Clip().SlideX(days, (0, from), (0.3f, 0, Ease.OutCubic)).Fade(days, (0, 0), (0.25f, 1));
+        var days = ui.CalendarObj = Grid().Top(GridAt);
+        Clip Arriving(float x) => new Clip().SlideX(days, (0, x), (0.3f, 0, Ease.OutCubic)).Fade(days, (0, 0), (0.25f, 1));
         days.With(new Animator { ["Earlier"] = Arriving(-28), ["Later"] = Arriving(28), DefaultState = "Later" });
 
         return Theme.Card(PageWidth, Height).With(
@@ -54,8 +54,8 @@ partial class DCCalendarUI
                 ui.PrevMonthBtn = Theme.IconButton(Tone.Calm, "back", 92).Left(92).Y(4),
                 (ui.TextMonth = Theme.Title()).Y(4),
                 ui.NextMonthBtn = Theme.IconButton(Tone.Calm, "next", 92).Right(92).Y(4)),
-            Grid(1).Top(Band - 26).With("Sun Mon Tue Wed Thu Fri Sat".Split().Select(name => Theme.Note(name).Font(32))),
-            Grid(Weeks).Top(GridAt).With(
+            Grid().Top(Band - 26).With("Sun Mon Tue Wed Thu Fri Sat".Split().Select(name => Theme.Note(name).Font(32))),
+            Grid().Top(GridAt).With(
                 Enumerable.Range(0, Weeks * DaysInWeek).Select(_ => Theme.Picture("ui/hex", 24).Tinted(Palette.Lilac))),
             days);
     }
@@ -66,21 +66,21 @@ partial class DCCalendarUI
         ui.CurDayStar = [.. Enumerable.Range(0, DCLogic.MostStars).Select(_ => Theme.Picture("ui/star", 84).PoppingIn())];
         ui.CurDayLevel = [.. Enumerable.Range(0, DCData.StepsPerDay).Select(step =>
             new Image(Theme.TileSprite(step)) { KeepsAspect = true }.Sized(56).PoppingIn(0.04f * step))];
-        var hollow = Palette.Night.Faded(0.55f);
-        var size = new Vector2(440, 160);
+        var hollow = Palette.Mist.Faded(0.24f);
+        LipButton Action(Tone tone, params Node[] content) => Theme.Button(tone, content).Sized(440, 160).PoppingIn();
 
-        return Theme.Well(PageWidth, 220).With(
+        return Theme.Box(44).Tinted(Backdrop.Blue.Top).Sized(PageWidth, 212).With(
             Theme.Card(150, 156, 28).Left(105).Y(5).With(
                 new Node { ClipsChildren = true }.Sized(150, 42).Top(21).With(
                     Theme.Box(28).Tinted(Tone.Alert).FillX().FillY(bottom: -28), Theme.Caption("DAY", 28)),
                 (ui.TextCurDay = Theme.Heading(size: 88)).Y(-20)),
-            StackLayout.Row(8, ui.CurDayStar.Select(star => Theme.Icon("star", 84).Tinted(hollow).With(star))).Left(355).Y(38),
-            StackLayout.Row(4, ui.CurDayLevel.Select(mark => Theme.Picture("ui/hex", 56).Tinted(hollow).With(mark))).Left(355).Y(-50),
+            new Node("Progress").Left(355).With(
+                StackLayout.Row(14, ui.CurDayStar.Select(star => Theme.Icon("star", 78).Tinted(hollow).With(star))).Y(38),
+                StackLayout.Row(8, ui.CurDayLevel.Select(mark => Theme.Picture("ui/hex", 52).Tinted(hollow).With(mark))).Y(-48)),
             new Node("Action").Right(250).With(
-                ui.PlayBtn = Theme.Button(Tone.Go, Theme.Caption("Play", 72)).Sized(size.X, size.Y).PoppingIn(),
-                ui.PlayExpireBtn = Theme.Button(Tone.Reward, Theme.Caption("Play"), Theme.Price(ui.ExpireCashTxt = Theme.Caption()))
-                    .Sized(size.X, size.Y).PoppingIn(),
-                ui.BackToNormalBtn = Theme.Button(Tone.Calm, Theme.Caption("Back to Levels", 54)).Sized(size.X, size.Y).PoppingIn(),
+                ui.PlayBtn = Action(Tone.Go, Theme.Caption("Play", 72)),
+                ui.PlayExpireBtn = Action(Tone.Reward, Theme.Caption("Play"), Theme.Price(ui.ExpireCashTxt = Theme.Caption())),
+                ui.BackToNormalBtn = Action(Tone.Calm, Theme.Caption("Back to Levels", 54)),
                 ui.SolvedObj = SolvedBadge()));
     }
 
@@ -88,10 +88,10 @@ partial class DCCalendarUI
     {
         const float Impact = 0.16f;
         var stamp = new Node("Stamp").With(
-            Theme.Picture("ui/trophy", 190).Y(92),
-            Theme.Ribbon(Tone.Go, Theme.Caption("Solved!", 70), 480).Y(-38));
-
-        return new Node("Solved").With(Theme.Rays(760), Theme.Ripple(700, Palette.Gold), stamp, Theme.Confetti(680)).With(new Animator
+            Theme.Picture("ui/trophy", 200).Y(122),
+            Theme.Ribbon(Tone.Go, Theme.Caption("Solved!", 64), 450).Y(-30));
+        var badge = new Node("Solved").With(Theme.Rays(760), Theme.Ripple(700, Palette.Gold), stamp, Theme.Confetti(680));
+        return badge.With(new Animator
         {
             ["SolveAppear"] = new Clip()
                 .Fade(stamp, (0, 0), (Impact / 2, 1))

@@ -31,8 +31,9 @@ public sealed partial class DCCalendarUI : BaseUI
 
     static DCLogic Logic => LogicMng.Instance.DCLogic;
 
-    public static void Show(DateTime date, bool isJustSolved = false) =>
-        UIHelp.Open(new DCCalendarUIOpenEventParams { uiName = UIName.DCCalendarUI, Date = date, IsPlaySolvedAnim = isJustSolved });
+    /// <summary>Opens the calendar on a day.</summary>
+    public static void Show(DateTime date, bool isJustSolved = false) => UIHelp.Open(
+        new DCCalendarUIOpenEventParams { uiName = UIName.DCCalendarUI, Date = date, IsPlaySolvedAnim = isJustSolved });
 
     public override void Init(object data)
     {
@@ -225,7 +226,8 @@ public sealed partial class DCCalendarUI : BaseUI
 
         foreach (var (index, (box, (needed, cash))) in DCRewardWidgets.Zip(Logic.getMonthRewardsRequire(date)).Index())
         {
-            box.UpdateInfo(new() { rewardCash = cash, status = Logic.GetDCRewardStatus(date, index), starNum = needed }, date, index);
+            var data = new DCRewardData { rewardCash = cash, status = Logic.GetDCRewardStatus(date, index), starNum = needed };
+            box.UpdateInfo(data, date, index);
             box.uiRoot = this;
             box.X((needed / length - 0.5f) * box.Parent!.Width);
         }

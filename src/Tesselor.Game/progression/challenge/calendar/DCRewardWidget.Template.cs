@@ -13,11 +13,13 @@ partial class DCRewardWidget
         var burst = Theme.Confetti(260, 24).Y(middle).Hidden();
         widget.RewardCashTxt = Theme.Heading(size: 38);
 
-        Clip Looking(Clip clip, Tone tone, bool isSpent = false) => clip
-            .Track(_ => milestone.Tinted(tone), (0, 0))
-            .Track(_ => burst.Active = false, (0, 0))
-            .Fade(box, (0, isSpent ? 0.55f : 1))
-            .Fade(tick, (0, isSpent ? 1 : 0));
+        // The dress is put on with the clip's first frame; an event would come a frame late.
+        Clip Dressed(Clip clip, Tone tone, bool isSpent = false) => clip.Track(_ =>
+        {
+            milestone.Tinted(tone);
+            box.Wrapping = isSpent ? Wrapping.Grey : wrapping;
+            (tick.Active, burst.Active) = (isSpent, false);
+        }, (0, 0));
 
         return widget.With(
             widget.EffectObj = new Node("Effect").Y(middle).With(Theme.Rays(380), Theme.Sparkles(90, 5)),
@@ -26,9 +28,9 @@ partial class DCRewardWidget
             widget.RewardCashObj = Theme.Bubble(170, 62).Y(top + 46).With(Theme.Price(widget.RewardCashTxt)).PoppingIn(),
             burst).With(new Animator
             {
-                ["ClosedStatus"] = Looking(box.Closed(), Tone.Muted),
-                ["ReadyToClaim"] = Looking(box.Wiggle(0.3f), Tone.Go),
-                ["OpenStatus"] = Looking(box.Opened(), Tone.Go, isSpent: true),
+                ["ClosedStatus"] = Dressed(box.Closed(), Tone.Muted),
+                ["ReadyToClaim"] = Dressed(box.Wiggle(0.3f), Tone.Go),
+                ["OpenStatus"] = Dressed(box.Opened(), Tone.Go, isSpent: true),
                 ["Open"] = box.Opening()
                     .At(0, () => PlaySoundInAnimEvent.PlaySoundEffect("box_open"))
                     .At(GiftBox.PopTime, burst.Replay)
