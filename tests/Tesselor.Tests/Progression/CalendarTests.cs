@@ -42,6 +42,11 @@ public sealed class CalendarTests
         Assert.Contains("You cannot try this challenge before it's available.", game.Texts);
         Assert.Equal("4", ui.TextCurDay.Text);
         Assert.Same(ui.Cell(4).SelectFrameObj, game.FindAll("SelectFrameObj").Single());
+
+        game.Run(6);
+        App.Current.Draw();
+        game.Run(1);
+        Assert.False(App.Current.Stage.HasChanged);
     }
 
     [Fact]

@@ -21,9 +21,7 @@ public sealed class DailyJourneyTests
         while (!game.IsOpen(UIName.DailyRewardUI))
             game.SolveAndGoOn();
         Assert.Equal(14, Player.Level);
-        game.Tap(game.WaitFor<DailyRewardUI>().GiftBtn[1]);
-        game.Tap("CollectRVBtn");
-        game.RunUntil(() => game.Panels is [UIName.GameUI]);
+        TakeGift(game);
 
         while (!game.IsOpen(UIName.DCUnlockUI))
             game.SolveAndGoOn();
@@ -35,14 +33,17 @@ public sealed class DailyJourneyTests
         game.Tap("GoBtn");
         game.RunUntil(() => game.Panels is [UIName.DCCalendarUI]);
 
-        // Midnight falls between the second step and the third.
+        // Midnight falls in the third step, and brings the next gift before the fourth.
         game.Tap("PlayBtn");
         for (var step = 1; step <= 5; step++)
         {
             if (step == 3)
                 game.WaitUntil(new(2026, 4, 1, 0, 1, 0));
+            if (step == 4)
+                TakeGift(game);
             game.SolveAndGoOn();
         }
+        Assert.Equal(["20260331", "20260401"], game.Tracked.OfType<DailyRewardTrackEvent>().Select(gift => gift.YmdDate));
         var calendar = game.WaitFor<DCCalendarUI>();
         game.RunUntil(() => calendar.SolvedObj.IsLive);
         game.Run(0.6f);
@@ -100,5 +101,12 @@ public sealed class DailyJourneyTests
 
         game.WaitUntil(new(2026, 3, 19));
         Assert.Equal([false, false], [Recommends(), Recommends()]);
+    }
+
+    static void TakeGift(TestGame game)
+    {
+        game.Tap(game.WaitFor<DailyRewardUI>().GiftBtn[1]);
+        game.Tap("CollectRVBtn");
+        game.RunUntil(() => game.Panels is [UIName.GameUI]);
     }
 }
