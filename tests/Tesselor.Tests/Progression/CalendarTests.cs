@@ -154,6 +154,21 @@ public sealed class CalendarTests
         Assert.True(ui.PlayBtn.Active);
     }
 
+    [Fact]
+    public void Under_chapter_navigation_a_finished_day_leads_back_to_the_chapters()
+    {
+        using var game = Returning(level: 1, () => Played(5, 17));
+        game.Remote["LevelNavigation"] = "Chapter2";
+        game.Launch();
+        UIHelp.Close(UIName.MainUI);
+        DCCalendarUI.Show(DateTimeUtil.Now);
+
+        game.Tap("BackToNormalBtn");
+        game.Run(1);
+
+        Assert.Equal([UIName.ChapterLevelUI], game.Panels);
+    }
+
     static int Lit(List<Node> marks) => marks.Count(mark => mark.Active);
 
     static TestGame OnCalendar(out DCCalendarUI ui, int cash = 0, Action? arrange = null)

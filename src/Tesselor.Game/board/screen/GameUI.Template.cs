@@ -59,7 +59,7 @@ partial class GameUI
     static Node TopBar(GameUI ui) => Theme.TopBar(
         ui.SettingBtn = Theme.CornerButton("menu"),
         ui.RotateHelpBtn = Theme.IconButton(Tone.Special, "help").Left(216),
-        ui.LevelText = Theme.Title().Within(380),
+        ui.LevelText = Theme.Title().Within(340),
         CashBar(ui));
 
     static CashBarWidget CashBar(GameUI ui)
