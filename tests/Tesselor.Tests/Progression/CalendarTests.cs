@@ -158,7 +158,7 @@ public sealed class CalendarTests
     public void Under_chapter_navigation_a_finished_day_leads_back_to_the_chapters()
     {
         using var game = Returning(level: 1, () => Played(5, 17));
-        game.Remote["LevelNavigation"] = "Chapter2";
+        game.Remote["LevelNavigation"] = 2;
         game.Launch();
         UIHelp.Close(UIName.MainUI);
         DCCalendarUI.Show(DateTimeUtil.Now);
