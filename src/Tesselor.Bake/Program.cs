@@ -13,7 +13,7 @@ static class Program
         try
         {
             if (args is ["--make-levels"])
-                LevelMaker.Remake(Path.Combine(Bakery.RepositoryRoot, "content"), Console.WriteLine);
+                LevelSet.Remake(Path.Combine(Bakery.RepositoryRoot, "content"), Console.WriteLine);
             else
                 Bake(new Bakery(Bakery.RepositoryRoot), args);
             return 0;

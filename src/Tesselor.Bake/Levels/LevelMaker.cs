@@ -1,5 +1,4 @@
 using Tesselor.Board;
-using Tesselor.Data;
 using Tesselor.Tools;
 
 namespace Tesselor.Bake;
@@ -7,9 +6,7 @@ namespace Tesselor.Bake;
 /// <summary>Makes levels that have one solution, fit the tray and repeat no other. The same seed makes the same levels.</summary>
 public sealed class LevelMaker
 {
-    const int Seed = 1;
     const int CutsPerBoard = 400;
-    const int StoneEvery = 6;
 
     // Lower than the batch passes allow, so that a tray we accept is one they find quickly.
     const int OrderSearchLimit = 1500;
@@ -29,34 +26,8 @@ public sealed class LevelMaker
         appeal = [.. outlines.Select(outline => Appeal(outline) / Math.Sqrt(familySizes[outline.Family]))];
     }
 
-    /// <summary>Remakes the main tool file from the drawings in the content folder.</summary>
-    public static void Remake(string content, Action<string> report)
-    {
-        var outlines = Outlines.All(Sketch.ReadAll(Path.Combine(content, "levels", "figures.txt")));
-        var opening = Sketch.ReadAll(Path.Combine(content, "levels", "opening.txt")).ConvertAll(sketch => sketch.Level);
-        ToolFile.Of(content, Mirror.None).Write(new LevelMaker(outlines, Seed).MakeSet(opening, Recipe.Set, report));
-    }
-
-    /// <summary>The whole set in the order of its ids: the opening, then a slope on which neighbouring piece counts overlap.</summary>
-    public List<LevelData> MakeSet(IReadOnlyList<LevelCells> opening, IEnumerable<Recipe> recipes, Action<string> report)
-    {
-        made.UnionWith(opening.Select(Key));
-        var slope = new List<(double Height, LevelCells Level)>();
-        foreach (var recipe in recipes)
-        {
-            var levels = Enumerable.Range(0, recipe.Plain + recipe.WithExtra)
-                .Select(i => Make(recipe, withExtra: i >= recipe.Plain, withStones: i % StoneEvery == StoneEvery - 1))
-                .OrderBy(level => Solver.Solve(level).Effort).ToList();
-            slope.AddRange(levels.Select((level, rank) => (recipe.Pieces + 2.0 * rank / levels.Count, level)));
-            report($"made {levels.Count} levels of {recipe.Pieces} pieces");
-        }
-
-        List<LevelData> set =
-            [.. opening.Concat(slope.OrderBy(step => step.Height).Select(step => step.Level)).Select((level, i) => level.ToLevelData(i + 1))];
-        if (set.Find(level => !TrayFit.ChangePieceOrder(level)) is { } misfit)
-            throw new InvalidDataException($"The pieces of opening level {misfit.ID} don't fit the tray; make them smaller.");
-        return set;
-    }
+    /// <summary>Keeps a level that was made elsewhere from being made again.</summary>
+    public void Exclude(LevelCells level) => made.Add(Key(level));
 
     public LevelCells Make(Recipe recipe, bool withExtra, bool withStones)
     {
@@ -74,7 +45,7 @@ public sealed class LevelMaker
     }
 
     /// <summary>A new level on the given board; null when none turns up soon.</summary>
-    public LevelCells? Cut(Hex[] outline, Hex[] stones, int pieceCount, bool withExtra)
+    LevelCells? Cut(Hex[] outline, Hex[] stones, int pieceCount, bool withExtra)
     {
         Hex[] board = [.. outline.Except(stones)];
         var cutter = new Cutter(board, random);
@@ -117,7 +88,7 @@ public sealed class LevelMaker
         {
             if (outline.Cells.Length < fewest || outline.Cells.Length > most)
                 continue;
-            var share = appeal[i] / Math.Pow(1 + uses[i], 2);
+            var share = appeal[i] / (1 + uses[i]);
             total += share;
             if (random.NextDouble() * total < share)
                 choice = i;

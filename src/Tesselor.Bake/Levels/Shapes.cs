@@ -64,6 +64,9 @@ public static class Shapes
     public static int ArcsAround(this HashSet<Hex> cells, Hex cell) => Enumerable.Range(0, Hex.Sides).Count(
         side => cells.Contains(cell + Hex.Directions[side]) && !cells.Contains(cell + Hex.Directions[(side + 1) % Hex.Sides]));
 
+    /// <summary>Whether the cells around the shape fall into more than one ring.</summary>
+    public static bool HasHoles(this Hex[] cells) => !cells.SelectMany(cell => cell.Neighbours).Except(cells).IsConnected();
+
     /// <summary>The shape without its rim.</summary>
     public static Hex[] Inside(this Hex[] cells) => Array.FindAll(cells, cell => cell.Neighbours.All(cells.Contains));
 

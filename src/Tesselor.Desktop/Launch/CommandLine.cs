@@ -14,6 +14,7 @@ static class CommandLine
     {
         var root = new RootCommand("Tesselor: fill the board with the pieces.");
         Options.AddTo(root);
+        ToolCommands.AddTo(root);
         root.SetAction(Play);
 
         var parsed = root.Parse(arguments);
