@@ -5,6 +5,7 @@ using Tesselor.Benchmarks;
 [
     ("Window", WindowBenchmark.Measure),
     ("Board", BoardBenchmark.Measure),
+    ("Tools", ToolBenchmark.Measure),
 ];
 
 var chosen = benchmarks.Where(it => args is [] || args.Contains(it.Name, StringComparer.OrdinalIgnoreCase)).ToList();

@@ -17,8 +17,8 @@ sealed class Ladder(LevelMaker maker, Recipe recipe, IEnumerable<LevelCells> bef
     /// <summary>The same for boards with holes, which are easy and would crowd the foot.</summary>
     const int HoleRest = 3;
 
-    /// <summary>How many levels are made in search of a kind before a rung settles for a plainer one.</summary>
-    const int Patience = 100;
+    /// <summary>How many levels of one kind are kept in stock for each rung, before a rung settles for a plainer kind.</summary>
+    const int StockPerRung = 3;
 
     /// <summary>How many rungs early a level may come.</summary>
     const int Leeway = 4;
@@ -33,7 +33,7 @@ sealed class Ladder(LevelMaker maker, Recipe recipe, IEnumerable<LevelCells> bef
     public List<LevelCells> Climb()
     {
         var count = recipe.Plain + recipe.WithExtra;
-        var efforts = Enumerable.Range(0, 3 * count).Select(_ => Restock(default).Effort).Order().ToList();
+        var efforts = Enumerable.Range(0, StockPerRung * count).Select(_ => Restock(default).Effort).Order().ToList();
         for (var rung = 0; rung < count; rung++)
         {
             var least = Math.Max(rungs.LastOrDefault()?.Effort ?? 0, Aim(rung));
@@ -45,8 +45,8 @@ sealed class Ladder(LevelMaker maker, Recipe recipe, IEnumerable<LevelCells> bef
 
             // A kind that can't be had at this effort stays due, and is tried again on the next rung.
             rungs.Add(
-                Take(due, least, most, Patience)
-                ?? Take(due with { HasStones = false }, least, most, Patience)
+                Take(due, least, most, StockPerRung * count)
+                ?? Take(due with { HasStones = false }, least, most, StockPerRung * count)
                 ?? Take(new Kind(HasExtra: extrasLeft == count - rung, HasStones: false), least, long.MaxValue, int.MaxValue)!);
         }
         return rungs.ConvertAll(rung => rung.Level);
@@ -54,10 +54,11 @@ sealed class Ladder(LevelMaker maker, Recipe recipe, IEnumerable<LevelCells> bef
         long Aim(int rung) => efforts[(int)(efforts.Count * double.Lerp(Foot, Top, Math.Min(1, (double)rung / count)))];
     }
 
-    Candidate? Take(Kind kind, long least, long most, int tries)
+    Candidate? Take(Kind kind, long least, long most, int stockLimit)
     {
         var resting = outlinesBefore.Concat(rungs.Select(rung => rung.Outline)).TakeLast(OutlineRest).ToHashSet();
         var holesRest = rungs.TakeLast(HoleRest).Any(rung => rung.HasHoles);
+        var tries = Math.Max(0, stockLimit - stock.Count(candidate => candidate.Kind == kind));
         var found = stock.Where(Suits).MinBy(candidate => candidate.Effort)
             ?? Enumerable.Range(0, tries).Select(_ => Restock(kind)).FirstOrDefault(Suits);
         if (found is not null)

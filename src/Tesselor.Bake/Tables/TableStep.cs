@@ -17,7 +17,7 @@ public sealed class TableStep : IBakeStep
         "content/ToolData/Tool.txt",
         "content/ToolData/DCLevel.txt",
         "src/Tesselor.Bake/Tables",
-        "src/Tesselor.Bake/Levels/LevelTables.cs",
+        "src/Tesselor.Bake/Levels",
     ];
 
     public IEnumerable<Asset> Bake(string root)
@@ -39,6 +39,8 @@ public sealed class TableStep : IBakeStep
             assets.Add(new($"{GameTable.DefaultBundle}/0/{table.tableName}.txt", Encoding.ASCII.GetBytes(cipher)));
         }
 
+        LevelSetRules.Check(tables.OfType<ChapterLevelTable>().Single());
+        LevelSetRules.Check(tables.OfType<DCLevelTable>().Single());
         TableRules.Check(tables);
         return assets;
     }

@@ -27,7 +27,7 @@ static class ToolCommands
     {
         root.Add(Tool("editor", "Edit the levels of ToolData/Tool.txt.", Edit, Pass));
         root.Add(Tool("daily-set", "Write ToolData/DCLevel.txt from the mirrored sets.", (toolDir, _) => WriteDailySet(toolDir)));
-        root.Add(Tool("card-order", "Write GenCardOrder.csv.", (toolDir, _) => WriteCardOrder(toolDir)));
+        root.Add(Tool("card-order", "Write GenCardOrder.csv.", (toolDir, _) => new GenCardOrder(toolDir, Console.WriteLine).Gen()));
     }
 
     static Command Tool(string name, string description, Action<string, ParseResult> run, params Option[] options)
@@ -73,11 +73,6 @@ static class ToolCommands
     {
         var rows = WithProgress("daily-set", new DCLevelCreate(toolDir).FillDCLevel(), DCLevelCreate.Days * DCLevelCreate.Steps).Count();
         Console.WriteLine($"{rows} levels written to {new ToolFile(toolDir, ToolFile.Daily).Path}");
-    }
-
-    static void WriteCardOrder(string toolDir)
-    {
-        // JOIN: new GenCardOrder(toolDir, Console.WriteLine).Gen();
     }
 
     static IEnumerable<T> WithProgress<T>(string task, IEnumerable<T> steps, int total)
