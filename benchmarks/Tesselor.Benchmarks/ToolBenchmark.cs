@@ -19,6 +19,6 @@ static class ToolBenchmark
     {
         var clock = Stopwatch.StartNew();
         var run = folder.Run(arguments);
-        return run.ExitCode == 0 ? clock.Elapsed.TotalSeconds : throw new InvalidOperationException(string.Join('\n', run.Errors));
+        return run.ExitCode == 0 ? clock.Elapsed.TotalSeconds : throw new InvalidOperationException(run.Errors[0]);
     }
 }

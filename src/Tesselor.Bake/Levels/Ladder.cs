@@ -23,7 +23,7 @@ sealed class Ladder(LevelMaker maker, Recipe recipe, IEnumerable<LevelCells> bef
     /// <summary>How many rungs early a level may come.</summary>
     const int Leeway = 4;
 
-    /// <summary>The part of the plain levels' range of effort that the ladder spans. The other kinds are rare beyond it.</summary>
+    /// <summary>The stretch of the plain levels' efforts that the ladder spans; other kinds are rare beyond it.</summary>
     const double Foot = 0.15, Top = 0.85;
 
     readonly List<Candidate> stock = [];

@@ -53,8 +53,10 @@ public static class LevelRules
     /// <summary>The pieces lie inside the tray and clear of each other, at every angle if they turn.</summary>
     public static string? CheckTray(LevelData level, bool turns)
     {
-        if (level.GetNormalAndAdded().Any(piece => turns ? piece.Angle is not (60 or 120 or 180 or 240 or 300) : piece.Angle != 0))
-            return turns ? "a piece does not start turned by 60 to 300 degrees" : "a piece is turned, but the level does not rotate";
+        if (turns && level.GetNormalAndAdded().Any(piece => piece.Angle is not (60 or 120 or 180 or 240 or 300)))
+            return "a piece does not start turned by 60 to 300 degrees";
+        if (!turns && level.GetNormalAndAdded().Any(piece => piece.Angle != 0))
+            return "a piece is turned, but the level does not rotate";
 
         var slots = level.GetNormalAndAdded()
             .SelectMany(piece => new TrayPiece(piece.Cells(), piece.Width, turns ? piece.Angle : null).Sweep.Moved(piece.Slot()))

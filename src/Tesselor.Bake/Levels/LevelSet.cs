@@ -6,7 +6,8 @@ namespace Tesselor.Bake;
 /// <summary>Puts the main line together from the drawn opening and the maker's levels.</summary>
 public static class LevelSet
 {
-    const int Seed = 1;
+    /// <summary>Chosen for the variety of the first levels that it serves.</summary>
+    const int Seed = 8;
 
     /// <summary>How far a piece count reaches into the next ones, so that a chapter mixes several.</summary>
     const double Overlap = 2;
@@ -20,7 +21,8 @@ public static class LevelSet
     }
 
     /// <summary>The levels in the order of their ids, with their tray slots.</summary>
-    public static List<LevelData> Make(LevelMaker maker, List<LevelCells> opening, IEnumerable<Recipe> recipes, Action<string> report)
+    public static List<LevelData> Make(
+        LevelMaker maker, List<LevelCells> opening, IEnumerable<Recipe> recipes, Action<string> report)
     {
         opening.ForEach(maker.Exclude);
         var slope = new List<(double Height, LevelCells Level)>();

@@ -24,16 +24,16 @@ public static class LevelSetRules
             table.Require(row.Id, row.Type == cells.Added.Count, "Type must be 1 with an extra piece, and 0 without");
 
             var key = Shapes.FreeKey(cells.Pieces, cells.Stones);
-            table.Require(row.Id, firstWithKey.TryAdd(key, row.Id), $"it repeats level {firstWithKey[key]}, perhaps mirrored or turned");
+            table.Require(row.Id, firstWithKey.TryAdd(key, row.Id), $"it repeats level {firstWithKey[key]}");
 
             var solution = Solver.Solve(cells);
             table.Require(row.Id, !solution.UsesAdded, "its extra piece can take part in a full cover");
             if (row.Id == DragLessonLevel)
-                table.Require(row.Id, SuitsDragLesson(cells), "the drag lesson needs three pieces that each fit in one place only");
+                table.Require(row.Id, SuitsDragLesson(cells), "the drag lesson needs three pieces with one place each");
             if (row.Id > LevelTables.ScriptedLevels)
             {
                 var last = lastOfCount.GetValueOrDefault(cells.Pieces.Count);
-                table.Require(row.Id, solution.Effort >= last.Effort, $"it is easier than level {last.Id}, which has as many pieces");
+                table.Require(row.Id, solution.Effort >= last.Effort, $"it is easier than level {last.Id}, of as many pieces");
                 lastOfCount[cells.Pieces.Count] = (row.Id, solution.Effort);
             }
             levels.Add((cells, solution));
@@ -47,18 +47,20 @@ public static class LevelSetRules
     /// <summary>Throws at the first broken rule, naming its table and row.</summary>
     public static void Check(DCLevelTable table)
     {
-        const int steps = DCLevelCreate.Steps, wanted = DCLevelCreate.Days * steps;
+        const int wanted = DCLevelCreate.Rows;
         foreach (var row in table.GetAllElement())
         {
-            var (day, step) = ((row.Id - 1) / steps + 1, (row.Id - 1) % steps + 1);
+            table.Require(row.Id, row.Id is >= 1 and <= wanted, $"Id must be 1 to {wanted}");
+            var (day, step) = DCLevelCreate.DayAndStep(row.Id);
             var type = DCLevelCreate.LevelType(step);
-            table.Require(row.Id, (row.Day, row.Step, row.Type) == (day, step, type), $"it must be Day {day}, Step {step}, Type {type}");
+            var isInPlace = (row.Day, row.Step, row.Type) == (day, step, type);
+            table.Require(row.Id, isInPlace, $"it must be Day {day}, Step {step}, Type {type}");
 
             var level = Read(table, row.Id, row.Content);
             var pieces = DCLevelCreate.PieceCount(day, step);
-            table.Require(row.Id, level.NormalList.Count == pieces && level.AddList is [], $"it must have {pieces} pieces and no extra");
-            table.Refuse(
-                row.Id, LevelRules.CheckShapes(LevelCells.Of(level)) ?? LevelRules.CheckTray(level, type == DCLevelCreate.RotatingType));
+            table.Require(row.Id, level.NormalList.Count == pieces && level.AddList is [], $"it must have just {pieces} pieces");
+            table.Refuse(row.Id, LevelRules.CheckShapes(LevelCells.Of(level)));
+            table.Refuse(row.Id, LevelRules.CheckTray(level, turns: type == DCLevelCreate.RotatingType));
         }
         table.Require(table.GetAllElement().Count == wanted, $"it needs {wanted} rows; run `tesselor daily-set`");
     }
@@ -68,7 +70,8 @@ public static class LevelSetRules
         Share("levels with one solution", levels, level => level.Solution.Covers == 1, 90, 100);
         Share("boards with a symmetry", levels, level => level.Cells.Outline.IsSymmetric(), 70, 100);
         Share("boards with stones", levels, level => level.Cells.Stones is not [], 12, 22);
-        Share("pieces of 3 to 6 tiles", [.. levels.SelectMany(level => level.Cells.Pieces)], piece => piece.Length is >= 3 and <= 6, 80, 100);
+        var pieces = levels.SelectMany(level => level.Cells.Pieces).ToList();
+        Share("pieces of 3 to 6 tiles", pieces, piece => piece.Length is >= 3 and <= 6, 80, 100);
 
         void Share<T>(string what, List<T> all, Func<T, bool> counts, int least, int most)
         {

@@ -16,7 +16,7 @@ public static class Outlines
 
     static readonly Hex[] Bud = Where((x, h) => Hex.AtHalfRows(x, h).Length <= 1);
 
-    /// <summary>The drawn figures, then the families that are computed. A shape belongs to the first family that has it.</summary>
+    /// <summary>The drawn figures, then the computed families. A shape belongs to the first family that has it.</summary>
     public static List<Outline> All(IEnumerable<Sketch> figures)
     {
         var convex = Convex();
@@ -46,6 +46,7 @@ public static class Outlines
         return [.. drawn.Concat(computed).Concat(lace).DistinctBy(outline => outline.Cells.Key())];
     }
 
+    /// <summary>The cells whose column and height in half rows pass a test.</summary>
     static Hex[] Where(Func<int, int, bool> holds) => Array.FindAll(Field, cell => holds(cell.X, cell.HalfRows));
 
     static IEnumerable<int> From(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));
@@ -57,7 +58,7 @@ public static class Outlines
     static bool IsMirrored(Hex[] shape) =>
         shape.IsUnchangedBy(cell => cell.MirroredX()) || shape.IsUnchangedBy(cell => cell.MirroredY());
 
-    /// <summary>The eye finds an upright or level mirror line and misses a slanted one; and a sliver makes a dull puzzle.</summary>
+    /// <summary>The eye finds an upright or level mirror line and misses a slanted one; and a sliver is dull.</summary>
     static bool StandsWell(Hex[] shape)
     {
         var (least, most) = shape.Box();
@@ -81,7 +82,8 @@ public static class Outlines
     static bool IsSmooth(Hex[] shape, int bays)
     {
         var cells = shape.ToHashSet();
-        var around = shape.SelectMany(cell => cell.Neighbours).Where(cell => !cells.Contains(cell)).CountBy(cell => cell).ToList();
+        var around = shape.SelectMany(cell => cell.Neighbours).CountBy(cell => cell).Where(gap => !cells.Contains(gap.Key))
+            .ToList();
         return around.TrueForAll(gap => gap.Value != 5 && cells.ArcsAround(gap.Key) < 2)
             && around.Count(gap => gap.Value is 3 or 4) <= bays;
     }
@@ -139,12 +141,12 @@ public static class Outlines
         return chevrons.Concat(upright).Concat(level).Concat(darts).SelectMany(AllWays).Where(shape => IsSmooth(shape, 6));
     }
 
-    static IEnumerable<Hex[]> Hourglasses() => (
+    static IEnumerable<Hex[]> Hourglasses() =>
         from level in From(0, 1)
         from waist in From(1, 4)
         from reach in From(2, 4)
         from height in From(3, 7)
-        from shape in (Func<int, int, bool>[])
+        from quarter in (Func<int, int, bool>[])
         [
             (x, h) => h <= height && x <= reach && x <= waist + h,
             (x, h) => h <= height && x <= reach && x <= waist + h / 2,
@@ -152,7 +154,9 @@ public static class Outlines
             (x, h) => x <= reach && h <= Math.Min(height, waist + x),
             (x, h) => x <= reach && h <= waist + x && h + x <= height + reach,
         ]
-        select Where((x, h) => shape(Math.Abs(x), Math.Abs(h - level)))).Where(shape => IsSmooth(shape, 8) && !IsSmooth(shape, 0));
+        let shape = Where((x, h) => quarter(Math.Abs(x), Math.Abs(h - level)))
+        where IsSmooth(shape, 8) && !IsSmooth(shape, 0)
+        select shape;
 
     /// <summary>Petals set about a centre.</summary>
     static IEnumerable<Hex[]> Flowers() =>

@@ -27,5 +27,6 @@ public sealed record Recipe(int Pieces, int Plain, int WithExtra, int FewestTile
     ];
 
     /// <summary>For the fullest trays: the extra piece takes the room of some of the board's tiles.</summary>
-    public Recipe BesideExtra => this with { FewestTiles = Math.Min(FewestTiles, 26 + Pieces), MostTiles = Math.Min(MostTiles, 43) };
+    public Recipe BesideExtra =>
+        this with { FewestTiles = Math.Min(FewestTiles, 26 + Pieces), MostTiles = Math.Min(MostTiles, 43) };
 }

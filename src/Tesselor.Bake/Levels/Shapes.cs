@@ -60,7 +60,7 @@ public static class Shapes
     /// <summary>A stalk or a pair of ears may hang by one side; more such cells than that fray the outline.</summary>
     public static bool IsRagged(this Hex[] cells) => cells.Count(cell => cell.Neighbours.Count(cells.Contains) < 2) > 2;
 
-    /// <summary>How many separate stretches of the shape lie around a cell. Two make it a neck, or a crack if it is empty.</summary>
+    /// <summary>How many stretches of the shape lie around a cell. Two make it a neck or, if empty, a crack.</summary>
     public static int ArcsAround(this HashSet<Hex> cells, Hex cell) => Enumerable.Range(0, Hex.Sides).Count(
         side => cells.Contains(cell + Hex.Directions[side]) && !cells.Contains(cell + Hex.Directions[(side + 1) % Hex.Sides]));
 

@@ -26,7 +26,7 @@ public sealed record Sketch(string Name, LevelCells Level)
             select (Mark: mark.Item, Column: mark.Index, HalfRows: -line.Index)).ToList();
         var lift = marks.Select(mark => (mark.Column / 2 + mark.HalfRows) & 1).FirstOrDefault();
         if (marks is [] || marks.Exists(mark => mark.Column % 2 == 1 || ((mark.Column / 2 + mark.HalfRows) & 1) != lift))
-            throw new InvalidDataException($"{path}, \"{lines[0]}\": put cells on every second line, a line off the next column's.");
+            throw new InvalidDataException($"{path}, \"{lines[0]}\": a cell is off the grid of columns and rows.");
 
         var cells = marks.ToLookup(mark => mark.Mark, mark => Hex.AtHalfRows(mark.Column / 2, mark.HalfRows + lift));
         return new(lines[0], new LevelCells(

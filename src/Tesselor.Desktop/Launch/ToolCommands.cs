@@ -26,8 +26,8 @@ static class ToolCommands
     public static void AddTo(Command root)
     {
         root.Add(Tool("editor", "Edit the levels of ToolData/Tool.txt.", Edit, Pass));
-        root.Add(Tool("daily-set", "Write ToolData/DCLevel.txt from the mirrored sets.", (toolDir, _) => WriteDailySet(toolDir)));
-        root.Add(Tool("card-order", "Write GenCardOrder.csv.", (toolDir, _) => new GenCardOrder(toolDir, Console.WriteLine).Gen()));
+        root.Add(Tool("daily-set", "Write ToolData/DCLevel.txt from the mirrored sets.", (dir, _) => WriteDailySet(dir)));
+        root.Add(Tool("card-order", "Write GenCardOrder.csv.", (dir, _) => new GenCardOrder(dir, Console.WriteLine).Gen()));
     }
 
     static Command Tool(string name, string description, Action<string, ParseResult> run, params Option[] options)
@@ -52,7 +52,8 @@ static class ToolCommands
         return command;
     }
 
-    static void Edit(string toolDir, ParseResult parsed) => RunPass(toolDir, Enum.Parse<BatchPass>(parsed.GetRequiredValue(Pass)));
+    static void Edit(string toolDir, ParseResult parsed) =>
+        RunPass(toolDir, Enum.Parse<BatchPass>(parsed.GetRequiredValue(Pass)));
 
     static void RunPass(string toolDir, BatchPass pass)
     {
@@ -71,7 +72,7 @@ static class ToolCommands
 
     static void WriteDailySet(string toolDir)
     {
-        var rows = WithProgress("daily-set", new DCLevelCreate(toolDir).FillDCLevel(), DCLevelCreate.Days * DCLevelCreate.Steps).Count();
+        var rows = WithProgress("daily-set", new DCLevelCreate(toolDir).FillDCLevel(), DCLevelCreate.Rows).Count();
         Console.WriteLine($"{rows} levels written to {new ToolFile(toolDir, ToolFile.Daily).Path}");
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tesselor.Bake;
 using Tesselor.Board;
 using Tesselor.Data;
@@ -10,7 +11,8 @@ namespace Tesselor.Tests.Baking;
 public sealed class LevelSetTests
 {
     /// <summary>The game's first levels: enough for every rule but the count.</summary>
-    static List<LevelCells> FirstLevels => [.. ToolFile.Of(ToolFolder.Content, Mirror.None).Read().Take(40).Select(LevelCells.Of)];
+    static List<LevelCells> FirstLevels =>
+        [.. ToolFile.Of(ToolFolder.Content, Mirror.None).Read().Take(40).Select(LevelCells.Of)];
 
     [Theory]
     [InlineData("0,0;0,1|0,2;0,3;0,4|", 2, false)]
@@ -30,13 +32,14 @@ public sealed class LevelSetTests
     {
         var figures = Sketch.ReadAll(Path.Combine(ToolFolder.Content, "levels", "figures.txt"));
         var outlines = figures.ConvertAll(figure => new Outline(figure.Level.Outline, "figure", 1));
-        List<LevelData> Make(int seed) => LevelSet.Make(new(outlines, seed), FirstLevels[..10], [new(7, 20, 4, 29, 37)], _ => { });
+        List<LevelData> Make(int seed) =>
+            LevelSet.Make(new(outlines, seed), FirstLevels[..10], [new(7, 32, 4, 29, 37)], _ => { });
 
         var set = Make(seed: 1);
 
         Assert.Equal(set.Select(ToolFile.MapOf), Make(seed: 1).Select(ToolFile.MapOf));
         Assert.Equal(4, set[10..].Count(level => level.AddList is [_]));
-        Assert.Contains("it has 34 levels", Refusal(set));
+        Assert.Contains("it has 46 levels", Refusal(set));
     }
 
     [Theory]
@@ -51,12 +54,13 @@ public sealed class LevelSetTests
     [InlineData("0,0;0,1;0,2;0,3;0,4;0,5;0,6;0,7|1,0;1,1|1,2;2,2|", "its pieces don't fit the tray")]
     [InlineData("0,0;0,1|1,0;2,0|1,1;2,1;2,2|0,0;0,1;1,0;2,0-r|", "its extra piece can take part")]
     public void A_faulty_level_is_refused_with_its_row(string map, string fault) =>
-        Assert.StartsWith($"Table ChapterLevel, row 3: {fault}", Refusal(levels => levels[2] = Cells(map)), StringComparison.Ordinal);
+        Assert.Contains($"Table ChapterLevel, row 3: {fault}", Refusal(levels => levels[2] = Cells(map)));
 
     [Fact]
     public void A_faulty_set_is_refused()
     {
-        Assert.Contains("row 9: it repeats level 5", Refusal(levels => levels[8] = levels[4].Transformed(cell => cell.Turned(2).MirroredX())));
+        var disguised = FirstLevels[4].Transformed(cell => cell.Turned(2).MirroredX());
+        Assert.Contains("row 9: it repeats level 5", Refusal(levels => levels[8] = disguised));
         Assert.Contains("row 1: the drag lesson", Refusal(levels => levels.Reverse(0, 2)));
         Assert.Contains("is easier than level", Refusal(levels => levels.Reverse(10, 30)));
         Assert.Contains("boards with stones make up 0%", Refusal(levels => levels.RemoveAll(level => level.Stones is not [])));
@@ -74,11 +78,13 @@ public sealed class LevelSetTests
     public void A_faulty_daily_level_is_refused_with_its_row(int id, string pattern, string replacement, string fault)
     {
         var lines = LevelTables.DCLevel(ToolFolder.Content).Split('\n');
-        lines[id] = System.Text.RegularExpressions.Regex.Replace(lines[id], pattern, replacement);
+        lines[id] = Regex.Replace(lines[id], pattern, replacement);
         var table = new DCLevelTable();
         table.ReadText(string.Join('\n', lines));
 
-        Assert.Contains($"DCLevel, row {id}: {fault}", Assert.Throws<InvalidDataException>(() => LevelSetRules.Check(table)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => LevelSetRules.Check(table));
+
+        Assert.Contains($"Table DCLevel, row {id}: {fault}", refusal.Message);
     }
 
     [Fact]

@@ -18,10 +18,12 @@ public sealed class GeometryTests
             var step = cell.Centre - about.Centre;
             Near(step, cell - about);
             Near(cell.Centre + about.Centre, cell + about);
-            Near(about.Centre + Vector2.Transform(step, Matrix3x2.CreateRotation(turns * MathF.PI / 3)), cell.Turned(turns, about));
+            var turn = Matrix3x2.CreateRotation(turns * MathF.PI / 3);
+            Near(about.Centre + Vector2.Transform(step, turn), cell.Turned(turns, about));
             Near(about.Centre + step * new Vector2(-1, 1), cell.MirroredX(about));
             Near(about.Centre + step * new Vector2(1, -1), cell.MirroredY(about));
-            Assert.Equal(6, cell.Neighbours.Distinct().Count(other => Math.Abs(Vector2.Distance(cell.Centre, other.Centre) - 1) < 0.001));
+            Assert.Equal(6, cell.Neighbours.Distinct().Count());
+            Assert.All(cell.Neighbours, other => Assert.Equal(1, Vector2.Distance(cell.Centre, other.Centre), 0.001));
 
             static void Near(Vector2 point, Hex cell) => Assert.True(Vector2.Distance(point, cell.Centre) < 0.001);
         });
@@ -60,7 +62,8 @@ public sealed class GeometryTests
                     continue;
 
                 var start = piece.Cells.Moved(slot);
-                var room = Enumerable.Range(0, turning ? 6 : 1).SelectMany(turn => start.Turned(turn, slot + piece.Pivot)).ToHashSet();
+                var room = Enumerable.Range(0, turning ? 6 : 1)
+                    .SelectMany(turn => start.Turned(turn, slot + piece.Pivot)).ToHashSet();
                 Assert.True(room.All(TrayLattice.Contains) && !swept.Overlaps(room) && !border.Overlaps(start));
                 swept.UnionWith(room);
                 border.UnionWith(start.SelectMany(cell => cell.Neighbours));

@@ -9,7 +9,8 @@ public sealed class GeneratorTests
     {
         using var folder = ToolFolder.WithTheGamesLevels();
 
-        Assert.All(["SaveAll", "SaveX", "SaveY", "SaveXY"], pass => Assert.Equal(0, folder.Run("editor", "--pass", pass).ExitCode));
+        foreach (var pass in (string[])["SaveAll", "SaveX", "SaveY", "SaveXY"])
+            Assert.Equal(0, folder.Run("editor", "--pass", pass).ExitCode);
         Assert.Equal(0, folder.Run("daily-set").ExitCode);
 
         Assert.Equal(ToolFolder.Committed("Tool"), folder["Tool"]);
@@ -31,7 +32,7 @@ public sealed class GeneratorTests
         Assert.Equal(450, new DCLevelCreate(folder.Path).FillDCLevel().Count());
 
         var rows = folder["DCLevel"].Split('\n').Select(line => line.Split('\t')).ToList();
-        Assert.Equal([10, 2, 20, 30, 11, 22], rows[..6].Select(row => int.Parse(row[4].Split('|')[^2].Split(',', ';')[1], provider: null)));
+        Assert.Equal(["10", "2", "20", "30", "11", "22"], rows[..6].Select(row => row[4].Split('|')[^2].Split(',', ';')[1]));
         Assert.Equal(["2", "1", "2", "0"], rows[1][..4]);
         Assert.DoesNotContain(",120)", rows[1][4]);
         Assert.Equal(

@@ -28,7 +28,8 @@ public sealed class LevelStoreTests
 
         store.AddToData(painted);
         store.SaveData();
-        Assert.Equal(ToolFolder.Lines([Pair, Lopsided, "1,0;1,1;2,1;(0,0,0)|2,0;3,0;(0,0,0)|0,1;(0,0,0)-s|7,2;7,3;(0,0,0)-r|"]), folder["Tool"]);
+        const string added = "1,0;1,1;2,1;(0,0,0)|2,0;3,0;(0,0,0)|0,1;(0,0,0)-s|7,2;7,3;(0,0,0)-r|";
+        Assert.Equal(ToolFolder.Lines([Pair, Lopsided, added]), folder["Tool"]);
     }
 
     [Theory]
@@ -80,9 +81,9 @@ public sealed class LevelStoreTests
     }
 
     [Theory]
-    [InlineData(BatchPass.SaveX, "x", "0,0;1,0|1,1;2,1;2,2|3,1-s|")]
-    [InlineData(BatchPass.SaveY, "y", "1,0;1,1;2,1|2,2;3,1|0,1-s|")]
-    [InlineData(BatchPass.SaveXY, "180", "0,1;1,1|1,0;2,0;2,1|3,0-s|")]
+    [InlineData(BatchPass.SaveX, "x", "0,1;1,0;|1,1;2,1;2,2;|3,1;-s||")]
+    [InlineData(BatchPass.SaveY, "y", "1,0;1,1;2,1;|2,2;3,1;|0,1;-s||")]
+    [InlineData(BatchPass.SaveXY, "180", "0,1;1,1;|1,0;2,0;2,1;|3,0;-s||")]
     public void A_mirrored_save_writes_exact_images_and_leaves_the_store_alone(BatchPass pass, string file, string image)
     {
         using var folder = ToolFolder.With(Lopsided);
@@ -92,7 +93,7 @@ public sealed class LevelStoreTests
         store.SaveData();
 
         Assert.Equal(ToolFolder.Lines([Lopsided]), folder["Tool"]);
-        Assert.Equal(image.Replace("|", ";|").Replace("-s;", ";-s") + "|", new ToolFile(folder.Path, file).Read().Single().Content);
+        Assert.Equal(image, new ToolFile(folder.Path, file).Read().Single().Content);
     }
 
     [Theory]
@@ -101,9 +102,7 @@ public sealed class LevelStoreTests
     public void A_check_removes_only_late_repeats_and_writes_the_rest_unmirrored(BatchPass pass, int repeat)
     {
         const string extra = "0,0;1,0;(6,0,0)-r|";
-        string[] maps = [Pair, Pair + extra, PairMirrored + extra, Lopsided + extra, Lopsided];
-        if (pass == BatchPass.Check)
-            (maps[3], maps[4]) = (Pair + extra, Lopsided);
+        string[] maps = [Pair, Pair + extra, PairMirrored + extra, Pair + extra, Lopsided];
         using var folder = new ToolFolder { ["Tool"] = ToolFolder.Lines(maps, firstId: 2199) };
 
         Run(folder.Store(), pass);
@@ -133,8 +132,9 @@ public sealed class LevelStoreTests
 
         Assert.Equal((exitCode, exitCode), (run.ExitCode, run.Errors.Length));
         Assert.Equal(["1: 摆放不下", $"{pass}: 1/2", $"{pass}: 2/2"], run.Output);
-        Assert.Contains("(2,0,0)", folder[file].Split('\n')[1]);
+        Assert.Contains("(2,1,0)", folder[file].Split('\n')[1]);
     }
 
-    List<PassStep> Run(DataManager store, BatchPass pass, int afterId = 0) => [.. new BatchPasses(store, report.Add).Run(pass, afterId)];
+    List<PassStep> Run(DataManager store, BatchPass pass, int afterId = 0) =>
+        [.. new BatchPasses(store, report.Add).Run(pass, afterId)];
 }

@@ -15,7 +15,8 @@ public readonly record struct Hex(int X, int Y) : IComparable<Hex>
     public const int DegreesPerTurn = 60;
 
     /// <summary>The steps to the six neighbours, anticlockwise from the upper right.</summary>
-    public static IReadOnlyList<Hex> Directions { get; } = [new(1, 0), new(0, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
+    public static IReadOnlyList<Hex> Directions { get; } =
+        [new(1, 0), new(0, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
     /// <summary>The height of the centre, in half rows.</summary>
     public int HalfRows => 2 * Y + (X & 1);

@@ -31,6 +31,9 @@ public sealed class GenCardOrder(string toolDir, Action<string> report)
             group => new Queue<int>(random.Shuffle(Enumerable.Range(group * 100 + 1, EachGroupCardNum).ToList())));
 
         foreach (var key in seq)
-            yield return decks.TryGetValue(key, out var deck) ? (key, EachGroupCardNum - deck.Count, deck.Dequeue()) : (key, 0, 0);
+        {
+            var deck = decks.GetValueOrDefault(key);
+            yield return deck is null ? (key, 0, 0) : (key, EachGroupCardNum - deck.Count, deck.Dequeue());
+        }
     }
 }

@@ -8,6 +8,7 @@ public sealed class DCLevelCreate(string toolDir)
 {
     public const int Days = 90;
     public const int Steps = 5;
+    public const int Rows = Days * Steps;
 
     /// <summary>The level type of the steps whose pieces turn.</summary>
     public const int RotatingType = 2;
@@ -17,7 +18,10 @@ public sealed class DCLevelCreate(string toolDir)
     int taken;
     int seed;
 
-    /// <summary>How many pieces a step has; days and steps count from 1.</summary>
+    /// <summary>Where a row stands; ids, days and steps all count from 1.</summary>
+    public static (int Day, int Step) DayAndStep(int id) => ((id - 1) / Steps + 1, (id - 1) % Steps + 1);
+
+    /// <summary>How many pieces a step has.</summary>
     public static int PieceCount(int day, int step)
     {
         ReadOnlySpan<int> counts = day switch
@@ -40,9 +44,9 @@ public sealed class DCLevelCreate(string toolDir)
         rotateDifficulty = LoadData(new ToolFile(toolDir, ToolFile.Rotate));
 
         var text = new StringBuilder();
-        for (var id = 1; id <= Days * Steps; id++)
+        for (var id = 1; id <= Rows; id++)
         {
-            var (day, step) = ((id - 1) / Steps + 1, (id - 1) % Steps + 1);
+            var (day, step) = DayAndStep(id);
             var content = GetLevelContent(PieceCount(day, step), LevelType(step) == RotatingType ? GetRandom : null);
             text.AppendJoin('\t', id, day, step, LevelType(step), content).Append('\n');
             yield return id;
@@ -57,10 +61,11 @@ public sealed class DCLevelCreate(string toolDir)
 
     string GetLevelContent(int nBlock, Func<int>? startTurns)
     {
-        while (rotateDifficulty.GetValueOrDefault(nBlock)?.TryDequeue(out var handMade) == true)
+        while (rotateDifficulty.GetValueOrDefault(nBlock)?.Count > 0)
         {
-            if (TrayFit.GetPiecePosition(handMade!, startTurns))
-                return ToolFile.MapOf(handMade!);
+            var handMade = rotateDifficulty[nBlock].Dequeue();
+            if (TrayFit.GetPiecePosition(handMade, startTurns))
+                return ToolFile.MapOf(handMade);
         }
 
         LevelData level;
@@ -84,7 +89,7 @@ public sealed class DCLevelCreate(string toolDir)
             from.Buckets.GetValueOrDefault(nBlock) is { Count: > 0 } bucket
                 ? bucket.Dequeue()
                 : throw new ToolException(
-                    $"{from.Set}Difficulty {nBlock} Empty! Add levels of {nBlock} small pieces and write the mirrored sets again.");
+                    $"{from.Set}Difficulty {nBlock} Empty! Add levels of {nBlock} small pieces, and mirror the store again.");
     }
 
     int GetRandom()

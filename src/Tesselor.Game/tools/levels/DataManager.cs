@@ -10,7 +10,7 @@ public sealed class DataManager(string toolDir)
 
     public List<LevelData> LevelList { get; private init; } = [];
 
-    /// <summary>Reads the main file. At a bad line it stops with an error, and the store can't be saved until a load succeeds.</summary>
+    /// <summary>Reads the main file. A bad line stops it with an error, and bars saving until a load succeeds.</summary>
     /// <param name="mayBeMissing">Take a missing file for an empty store.</param>
     public void LoadData(bool mayBeMissing = false)
     {
@@ -52,7 +52,7 @@ public sealed class DataManager(string toolDir)
 
     public LevelData? GetCopyData(int nId) => GetLevelData(nId)?.GetNewData();
 
-    /// <summary>Replaces the level of the same id, or appends; either way the level's id becomes its place in the store.</summary>
+    /// <summary>Replaces the level of the same id, or appends; either way its id becomes its place in the store.</summary>
     public void AddToData(LevelData levelData)
     {
         var index = LevelList.FindIndex(level => level.ID == levelData.ID);

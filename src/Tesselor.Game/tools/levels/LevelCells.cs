@@ -9,8 +9,10 @@ public sealed record LevelCells(IReadOnlyList<Hex[]> Pieces, Hex[] Stones, IRead
     /// <summary>Every cell of the board, stones included.</summary>
     public Hex[] Outline => [.. Pieces.SelectMany(piece => piece), .. Stones];
 
-    public static LevelCells Of(LevelData level) =>
-        new(level.NormalList.ConvertAll(PieceCells.Cells), level.StonePiece?.Cells() ?? [], level.AddList.ConvertAll(PieceCells.Cells));
+    public static LevelCells Of(LevelData level) => new(
+        level.NormalList.ConvertAll(PieceCells.Cells),
+        level.StonePiece?.Cells() ?? [],
+        level.AddList.ConvertAll(PieceCells.Cells));
 
     /// <summary>With every cell of the board moved. Added pieces lie on a grid of their own, and stay.</summary>
     public LevelCells Transformed(Func<Hex, Hex> move) =>
