@@ -7,7 +7,7 @@ namespace Tesselor.Bake;
 public static class LevelSet
 {
     /// <summary>Chosen for the variety of the first levels that it serves.</summary>
-    const int Seed = 8;
+    const int Seed = 10;
 
     /// <summary>How far a piece count reaches into the next ones, so that a chapter mixes several.</summary>
     const double Overlap = 2;

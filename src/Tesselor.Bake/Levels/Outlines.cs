@@ -33,7 +33,6 @@ public static class Outlines
             ("star", 1, wheels.Where(IsMirrored)),
             ("pinwheel", 1, wheels.Where(shape => shape.IsUnchangedBy(cell => cell.Turned(1)))),
             ("cross", 1, Crosses(convex)),
-            ("twist", 0.5, Twists(convex)),
             ("crest", 1, Crests(convex)),
         ];
 
@@ -65,7 +64,7 @@ public static class Outlines
         var size = most - least + System.Numerics.Vector2.One;
         var isSlanted = !IsMirrored(shape) && Shapes.Orientations.Skip(Hex.Sides).Any(shape.IsUnchangedBy);
         var isSliver = Math.Max(size.X, size.Y) > 1.9f * Math.Min(size.X, size.Y)
-            || (!IsMirrored(shape) && shape.Inside().Length * 5 < shape.Length);
+            || (!IsMirrored(shape) && shape.Inside().Length * 3 < shape.Length);
         return shape.IsSymmetric() && !isSlanted && !isSliver;
     }
 
@@ -216,15 +215,6 @@ public static class Outlines
             return shift + shift == twice ? [.. first.Union(second.Moved(shift))] : [];
         }
     }
-
-    /// <summary>A round shape joined to itself turned by half, like an S.</summary>
-    static IEnumerable<Hex[]> Twists(List<Hex[]> convex) =>
-        from lobe in convex.Where(shape => shape.Length is >= 7 and <= 27 && Corners(shape) == 6 && shape.Symmetries().Count >= 4)
-        from shift in Field.Where(cell => cell.Length is >= 2 and <= 4 && cell.X > 0)
-        let turned = lobe.Turned(3)
-        let shape = lobe.Union(turned.Moved(lobe.Anchor() - turned.Anchor() + shift)).ToArray()
-        where shape.Length > 1.75 * lobe.Length && IsSmooth(shape, 2) && !IsSmooth(shape, 0)
-        select shape;
 
     /// <summary>A body on the mirror line with a matching part on either side.</summary>
     static IEnumerable<Hex[]> Crests(List<Hex[]> convex)
