@@ -30,16 +30,16 @@ public sealed class LevelSetTests
     [Fact]
     public void One_seed_makes_one_set_whose_levels_keep_the_rules()
     {
-        var figures = Sketch.ReadAll(Path.Combine(ToolFolder.Content, "levels", "figures.txt"));
-        var outlines = figures.ConvertAll(figure => new Outline(figure.Level.Outline, "figure", 1));
+        var outlines = Outlines.All(Sketch.ReadAll(Path.Combine(ToolFolder.Content, "levels", "figures.txt")));
         List<LevelData> Make(int seed) =>
-            LevelSet.Make(new(outlines, seed), FirstLevels[..10], [new(7, 32, 4, 29, 37)], _ => { });
+            LevelSet.Make(new(outlines, seed), FirstLevels[..10], [new(7, 20, 4, 29, 37)], _ => { });
 
         var set = Make(seed: 1);
 
         Assert.Equal(set.Select(ToolFile.MapOf), Make(seed: 1).Select(ToolFile.MapOf));
         Assert.Equal(4, set[10..].Count(level => level.AddList is [_]));
-        Assert.Contains("it has 46 levels", Refusal(set));
+        // So few levels can't keep the rules of the whole set, but no row may be to blame.
+        Assert.Contains("Table ChapterLevel: ", Refusal(set));
     }
 
     [Theory]

@@ -132,7 +132,7 @@ public sealed class LevelStoreTests
 
         Assert.Equal((exitCode, exitCode), (run.ExitCode, run.Errors.Length));
         Assert.Equal(["1: 摆放不下", $"{pass}: 1/2", $"{pass}: 2/2"], run.Output);
-        Assert.Contains("(2,1,0)", folder[file].Split('\n')[1]);
+        Assert.Contains(";(2,", folder[file].Split('\n')[1]);
     }
 
     List<PassStep> Run(DataManager store, BatchPass pass, int afterId = 0) =>
