@@ -8,7 +8,7 @@ public sealed class GuideHand : Node
     // The moments of one showing of a drag.
     const float SetsOff = 0.5f, Arrives = 1.5f, Hides = 2, Repeats = 3;
 
-    const float Hovering = 1.12f, Pressing = 0.92f, GhostAlpha = 0.7f;
+    const float Hovering = 1.12f, Pressing = 0.92f, GhostAlpha = 0.88f;
 
     public readonly Image HandImg = new Image("ui/hand").Pivoted(0.34f, 0.95f).Turned(24);
     public readonly Animator HandAnimator;
@@ -27,10 +27,10 @@ public sealed class GuideHand : Node
         HandAnimator = AddComponent(new Animator
         {
             DefaultState = "Empty",
-            ["Empty"] = new Clip().Scale(HandImg, (0, Hovering)).Fade(HandImg, (0, 1)).Fade(ripple, (0, 0)).Fade(ghost, (0, 0)),
+            ["Empty"] = new Clip().SlideY(HandImg, (0, 0)).Fade(HandImg, (0, 1)).Fade(ripple, (0, 0)).Fade(ghost, (0, 0)),
             ["Click"] = Touch(0.4f)
                 .Scale(HandImg, (0, Hovering), (0.4f, Pressing, Ease.InCubic), (1, Hovering))
-                .SlideY(HandImg, (0, -22), (0.4f, 0, Ease.InCubic), (1, -22))
+                .SlideY(HandImg, (0, -46), (0.4f, -18, Ease.InCubic), (1, -46))
                 .Looping(),
             ["Drag"] = Touch(0.35f)
                 .Fade(HandImg, (0, 0), (0.15f, 1), (Hides - 0.2f, 1), (Hides, 0))

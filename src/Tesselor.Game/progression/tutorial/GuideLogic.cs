@@ -82,7 +82,8 @@ public sealed class GuideLogic
         Saved.Save();
     }
 
-    static IEnumerable<GuideElement> RowsOfLevel() => Rows.Where(row => row.LevelId != NoLevel && row.LevelId == Game.PlayingLevelId);
+    static IEnumerable<GuideElement> RowsOfLevel() =>
+        Rows.Where(row => row.LevelId != NoLevel && row.LevelId == Game.PlayingLevelId);
 
     static void step(GuideType type)
     {

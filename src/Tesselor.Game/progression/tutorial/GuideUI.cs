@@ -8,6 +8,9 @@ public sealed partial class GuideUI : BaseUI
 {
     const float HandDelay = 0.5f, ClickDelay = 0.05f;
 
+    /// <summary>How faint the pieces are whose turn has not come.</summary>
+    const float WaitingAlpha = 0.4f;
+
     // How far above the level's buttons the text stands.
     const float DragTextRise = 0.1f * Stage.WorldUnit, ButtonTextRise = 0.4f * Stage.WorldUnit;
 
@@ -123,7 +126,11 @@ public sealed partial class GuideUI : BaseUI
     {
         gameUI.SettingBtn.Enabled = gameUI.ShopBtn.Enabled = only is null;
         foreach (var piece in gameUI.bottomRegion.PieceList)
-            piece.SetHexaTouchable(only is null || piece == only);
+        {
+            var isFree = only is null || piece == only;
+            piece.SetHexaTouchable(isFree);
+            piece.HexaNode.FadeTo(isFree || !piece.IsInTray ? 1 : WaitingAlpha, 0.25f);
+        }
     }
 
     void PlayClickAnyArea()
@@ -162,7 +169,7 @@ public sealed partial class GuideUI : BaseUI
 
     void FinishFindWord(bool isClose)
     {
-        // The board is unfinished if the lesson was resumed on a fresh one.
+        // A lesson that was resumed on a fresh board ends with pieces still to be placed.
         if (isClose && GameUIHelper.GetGameUI() is { } gameUI)
             Confine(gameUI, only: null);
         else

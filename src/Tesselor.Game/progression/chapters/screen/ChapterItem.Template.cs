@@ -12,7 +12,7 @@ partial class ChapterItem
     public static ChapterItem Template()
     {
         var card = new ChapterItem().Sized(CardWidth, CardHeight);
-        var shade = Theme.Box(28).Tinted(Palette.Night.Faded(0.4f)).Sized(440, 250).Top(PictureAt);
+        var shade = Theme.Box(28).Tinted(Palette.Night.Faded(0.22f)).Sized(440, 250).Top(PictureAt);
         var padlock = Theme.Picture("ui/lock", 128).At(130, 30);
         var price = Theme.Plate(Tone.Go, 420, 54, 27).Bottom(48).With(Theme.Price(card.UnlockCash = Theme.Caption(size: 40)));
         var glow = Theme.Rays(760);
@@ -25,7 +25,8 @@ partial class ChapterItem
                 card.picture = new Image().Sized(440, 250).Top(PictureAt),
                 card.TextName = Theme.Heading(size: 48).Within(420).Bottom(138),
                 card.TextBlock = Theme.Note().Font(30).Bottom(96),
-                Theme.Bar(card.progress = Theme.BarFill(), 412, 46).Bottom(45).With(card.TextPercent = Theme.Caption(size: 32))),
+                Theme.Bar(card.progress = Theme.BarFill(), 412, 46).Tinted(Palette.Ink).Bottom(45)
+                    .With(card.TextPercent = Theme.Caption(size: 32))),
             card.BtLock = new Button().Fill().With(shade, padlock, price).Pressable(),
             card.Light = new Node("Light").Top(PictureAt).With(glow, confetti));
 

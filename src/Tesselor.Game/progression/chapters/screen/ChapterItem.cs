@@ -29,7 +29,8 @@ public sealed partial class ChapterItem : Node
         (chapterData, this.chapterLevelUI) = (data, chapterLevelUI);
         (ChapterBasic.Active, ChapterPremium.Active, Light.Active) = (!data.IsPremium, data.IsPremium, false);
         picture.Sprite = ChapterLook.Of(data).Picture;
-        (TextName.Text, TextBlock.Text, UnlockCash.Text) = (data.Name, BlockRange(data), Invariant($"{GameConfig.UnlockChapterCash}"));
+        (TextName.Text, TextBlock.Text) = (data.Name, BlockRange(data));
+        UnlockCash.Text = Invariant($"{GameConfig.UnlockChapterCash}");
         InitLevelFinished();
     }
 

@@ -72,7 +72,7 @@ partial class ChapterLevelUI
                 Theme.Bar(levelProgress = Theme.BarFill(), 420).At(230, -18),
                 levelBlocks = Theme.Note().Tinted(Palette.Mist).At(230, -86)),
             slider,
-            Theme.TopBar(BtCloseLevel = Theme.CornerButton(), LevelTitle = Theme.Title().Within(380)),
+            Theme.TopBar(BtCloseLevel = Theme.CornerButton(), LevelTitle = Theme.Title().Within(320)),
             LevelDotTransform = new Node("Dots").Bottom(PagerAt));
     }
 

@@ -4,7 +4,7 @@ using Tesselor.Store;
 
 namespace Tesselor.Progression;
 
-/// <summary>Where levels are picked. One face has a page of basic and one of premium chapters, the other a chapter's levels.</summary>
+/// <summary>Where levels are picked. One face pages through the chapters, the other through a chapter's levels.</summary>
 public sealed partial class ChapterLevelUI : BaseUI
 {
     const int ChapterPages = 2;
@@ -119,8 +119,8 @@ public sealed partial class ChapterLevelUI : BaseUI
 
         foreach (var chapter in Chapters.GetAllChapterData())
         {
-            var card = AllChapterDictionary[chapter.Id] = (chapter.IsPremium ? PremiumContent : BasicContent).Add(ChapterItem.Template());
-            card.Init(chapter, this);
+            var card = AllChapterDictionary[chapter.Id] = ChapterItem.Template();
+            (chapter.IsPremium ? PremiumContent : BasicContent).Add(card).Init(chapter, this);
         }
         InitPageView(ChapterPageView);
         OnClickBtCloseLevelPanel();
@@ -132,12 +132,12 @@ public sealed partial class ChapterLevelUI : BaseUI
             card.InitLevelFinished();
 
         var game = GameCtrl.Instance;
-        if (GameConfig.LevelNavigation == LevelNavigation.Chapter1 || !AllChapterDictionary.TryGetValue(game.PlayingChapterId, out var playing))
+        if (game.PlayingChapterId == 0 || GameConfig.LevelNavigation == LevelNavigation.Chapter1)
         {
             OnClickBtCloseLevelPanel();
             return;
         }
-        ShowLevelPanel(game.PlayingChapterId, playing.FinishedLevel);
+        ShowLevelPanel(game.PlayingChapterId, AllChapterDictionary[game.PlayingChapterId].FinishedLevel);
         ShowPageOf(game.levelData.Level);
     }
 

@@ -8,6 +8,7 @@ public sealed class LevelPage : Node
     public const int Levels = 20;
 
     const int Columns = 4;
+    const float TopRowAt = 310;
 
     static readonly Vector2 Pitch = new(216, 200);
 
@@ -19,7 +20,8 @@ public sealed class LevelPage : Node
         {
             var (row, column) = int.DivRem(index, Columns);
             var across = column - (Columns - 1) / 2f + (row % 2 == 0 ? -0.25f : 0.25f);
-            LevelList.Add(Add(new ChapterLevelItem().At(across * Pitch.X, 310 - row * Pitch.Y).PoppingIn(0.03f * (row + column))));
+            var button = new ChapterLevelItem().At(across * Pitch.X, TopRowAt - row * Pitch.Y);
+            LevelList.Add(Add(button.PoppingIn(0.03f * (row + column))));
         }
     }
 

@@ -1,0 +1,276 @@
+using Tesselor.Board;
+using Tesselor.Data;
+using Tesselor.Progression;
+using Tesselor.Tests.Support;
+
+namespace Tesselor.Tests.Progression;
+
+public sealed class TutorialTests
+{
+    const int ExtraPieceLevel = 10;
+
+    static PlayerData Player => DataMng.Instance.PlayerData;
+    static List<int> Steps => DataMng.Instance.OtherData.GuideSteps;
+    static GuideLogic Logic => LogicMng.Instance.GuideLogic;
+
+    [Fact]
+    public void A_new_player_takes_all_four_lessons_on_the_way_to_level_23()
+    {
+        using var game = TestGame.Launched();
+        var purse = (Player.Cash, Player.getItemNum(ItemType.RandomHint), Player.getItemNum(ItemType.TargetHint));
+        List<(int Level, string Panel)> met = [];
+
+        void Reach(int level)
+        {
+            for (AnswerPopups(game, met); Player.Level < level; AnswerPopups(game, met))
+            {
+                game.Solve();
+                game.Tap("ContinueBtn");
+            }
+        }
+
+        Reach(2);
+        Assert.Equal([4, 0, 0, 1], Steps);
+        Look(game, "lesson-hint");
+        var gameUI = game.WaitFor<GameUI>();
+        Assert.All([gameUI.ShuffleBtn, gameUI.SettingBtn, gameUI.ShopBtn], button => Assert.False(game.CanReach(button)));
+        game.Tap(Vector2.Zero);
+        game.Tap("HintBtn");
+        Look(game, "lesson-hint-free");
+        Assert.Contains("Hints are free on this level.\nTap anywhere to play on.", game.Texts);
+        game.Tap(gameUI.HintBtn.WorldPosition);
+        game.Tap("HintBtn");
+        Assert.Equal(2, gameUI.tileRegion.PieceBelowDic.Count(outline => outline.Hinted));
+        Assert.Equal(purse, (Player.Cash, Player.getItemNum(ItemType.RandomHint), Player.getItemNum(ItemType.TargetHint)));
+
+        Reach(ExtraPieceLevel);
+        var cash = Player.Cash;
+        Look(game, "lesson-extra-piece");
+        Assert.False(GameCtrl.Instance.HammerFree);
+        game.Tap("WithButtonOKBtn");
+        Look(game, "lesson-hammer");
+        game.Tap("BreakBtn");
+        game.RunUntil(() => game.ExtraPiece.Broken);
+        Assert.Equal((cash, purse.Item3), (Player.Cash, Player.getItemNum(ItemType.TargetHint)));
+
+        Reach(23);
+        Assert.Equal([4, 2, 2, 3], Steps);
+        Assert.Contains((14, UIName.DailyRewardUI), met);
+        Assert.Equal(UIName.DCUnlockUI, game.TopPanel);
+    }
+
+    [Fact]
+    public void The_hand_shows_the_one_piece_that_moves_and_comes_back_after_every_miss()
+    {
+        using var game = TestGame.Launched().WaitForBoard();
+        var hand = game.WaitFor<GuideUI>().HandObj;
+        var piece = game.Pieces[0];
+        var place = piece.pieceBelow!.hexaTileBelowList[0];
+
+        void AssertHandSetsOff()
+        {
+            game.Run(0.3f);
+            Assert.False(hand.Active);
+            game.RunUntil(() => hand.Active, within: 0.3f);
+            Assert.InRange(Vector2.Distance(piece.HexaNode.WorldPosition, hand.WorldPosition), 0, 1);
+        }
+
+        AssertHandSetsOff();
+        game.Run(1.1f);
+        game.Shot("lesson-drag");
+        game.Run(0.6f);
+        Assert.InRange(Vector2.Distance(place.WorldPosition, hand.WorldPosition), 0, 1);
+        game.Run(0.9f);
+        AssertHandSetsOff();
+
+        Assert.Equal([true, false, false], game.Pieces.Select(each => CanLift(game, each)));
+        game.Tap("SettingBtn");
+        game.Tap("ShopBtn");
+        Assert.Equal((UIName.GuideUI, false), (game.TopPanel, game.Shows("HintBtn")));
+
+        game.Host.Press(piece.WorldPosition);
+        game.Run(4);
+        Assert.False(hand.Active);
+        game.Drop();
+        game.RunUntil(() => hand.Active, within: 1);
+
+        game.Place(piece);
+        piece = game.Pieces[1];
+        Assert.Equal([false, true, false], game.Pieces.Select(each => CanLift(game, each)));
+        game.Place(piece);
+        game.Run(4);
+        game.Shot("lesson-drag-unaided");
+        Assert.Equal((3, false, false), (Steps[0], hand.Active, game.Pieces[2].pieceBelow!.Hinted));
+    }
+
+    [Fact]
+    public void A_piece_that_lands_in_another_place_is_shown_the_way_from_there_also_after_a_kill()
+    {
+        using var game = TestGame.Launched().Play("0,0;0,1;(0,0,0)|1,0;1,1;(4,0,0)|2,0;2,1;(8,0,0)|");
+        game.Drag(game.Pieces[0], to: new(1, 0));
+        var hand = game.WaitFor<GuideHand>();
+        Assert.InRange(Vector2.Distance(game.Pieces[0].HexaNode.WorldPosition, hand.WorldPosition), 0, 1);
+
+        game.KillAndResume();
+
+        Assert.Equal(1, Steps[0]);
+        game.Solve();
+        Assert.True(Logic.IsGuideFinished(GuideType.Freshman));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void The_drag_lesson_resumes_at_the_first_piece_that_is_not_in_place(int placed, bool killedInFlight)
+    {
+        using var game = TestGame.Launched().WaitForBoard();
+        game.Pieces[..placed].ForEach(game.Place);
+        if (killedInFlight)
+            ReleaseInFlight(game, game.Pieces[placed++]);
+
+        game.Launch().Tap("PlayBtn");
+
+        game.WaitForBoard();
+        Assert.Equal(placed + 1, Steps[0]);
+        Assert.Equal([placed == 0, placed == 1, placed == 2], game.Pieces.Select(piece => CanLift(game, piece)));
+        game.Solve();
+        Assert.Equal((4, false), (Steps[0], game.IsOpen(UIName.GuideUI)));
+    }
+
+    [Fact]
+    public void A_drag_lesson_that_ends_on_an_unfinished_board_gives_everything_back()
+    {
+        using var game = new TestGame { Remote = { ["LevelNavigation"] = "Chapter2" } }.Launch().WaitForBoard();
+        game.Pieces[..2].ForEach(game.Place);
+        ReleaseInFlight(game, game.Pieces[2]);
+        game.KillAndResume();
+        game.RunUntil(() => game.IsOpen(UIName.LevelClearUI));
+
+        game.PlayLevel(1).Place(game.Pieces[2]);
+
+        game.Tap("SettingBtn");
+        game.Dismiss(UIName.MenuUI);
+        game.Solve();
+    }
+
+    [Fact]
+    public void Drag_steps_without_a_piece_are_skipped_and_a_lesson_without_rows_is_finished()
+    {
+        using var game = TestGame.Launched().Play("0,0;0,1;(0,0,0)|1,0;1,1;(4,0,0)|");
+        game.Solve();
+        Assert.Equal((4, false), (Steps[0], game.IsOpen(UIName.GuideUI)));
+
+        game.SetRows<GuideTable>("1 0 1 1 1 - 2 Drag");
+        game.Tap("ContinueBtn");
+        game.WaitForBoard();
+        Assert.Equal([UIName.GameUI], game.Panels);
+    }
+
+    [Fact]
+    public void The_other_lessons_resume_at_every_step_with_their_items_free()
+    {
+        using var game = AfterFirstLevel().PlayLevel(ExtraPieceLevel);
+        Player.delCash(Player.Cash);
+        foreach (var item in (ItemType[])[ItemType.RandomHint, ItemType.TargetHint])
+            Player.delItemNum(item, Player.getItemNum(item));
+
+        foreach (var button in (string[])["WithButtonOKBtn", "BreakBtn", "HintBtn", "MaskBtn"])
+        {
+            game.KillAndResume();
+            Assert.Equal(button != "WithButtonOKBtn", game.Texts.Contains("Free"));
+            game.Tap(button);
+            game.Run(1);
+        }
+
+        Assert.Equal([4, 2, 2, 3], Steps);
+        Assert.Equal([UIName.GameUI], game.Panels);
+        Assert.True(game.ExtraPiece.Broken);
+    }
+
+    [Fact]
+    public void A_button_that_would_do_nothing_is_not_asked_for()
+    {
+        using var game = AfterFirstLevel(others: 99).PlayLevel(ExtraPieceLevel);
+        Player.addCash(1000);
+        game.Tap("BreakBtn");
+        game.RunUntil(() => game.ExtraPiece.Broken);
+        for (var hints = 0; hints < 4; hints++)
+            game.Tap("HintBtn");
+        (Steps[2], Steps[3]) = (0, 0);
+        DataMng.Instance.OtherData.Save();
+
+        game.KillAndResume();
+        game.RunUntil(() => game.Panels is [UIName.GameUI]);
+        game.KillAndResume();
+        game.Tap("MaskBtn");
+
+        game.RunUntil(() => game.Panels is [UIName.GameUI]);
+        Assert.Equal([4, 99, 2, 3], Steps);
+    }
+
+    [Fact]
+    public void A_daily_challenge_teaches_nothing_and_an_older_save_keeps_its_steps()
+    {
+        using var game = AfterFirstLevel().PlayDaily();
+        game.Solve();
+        Assert.Equal([4, 0, 0, 0], Steps);
+    }
+
+    /// <param name="others">The step of the three later lessons; without one, the save has none for them.</param>
+    static TestGame AfterFirstLevel(int? others = null) => new TestGame().Arrange(() =>
+    {
+        DataMngHelp.SetDefault();
+        Steps.AddRange(others is { } step ? [4, step, step, step] : [4]);
+        DataMng.Instance.OtherData.Save();
+        Player.LevelIdFromMain = 2;
+        Player.Save();
+    }).Launch();
+
+    /// <summary>Lets go of a piece near its place: the move is saved, but the piece has yet to land.</summary>
+    static void ReleaseInFlight(TestGame game, HexaPiece piece)
+    {
+        game.Carry(piece, piece.ZeroHexa!.tileData!.Cell(), miss: new(30, 0));
+        game.Host.Send(new(HostEventKind.PointerUp, game.Host.App.Stage.ToWindow(game.Host.App.Input.Pointer)));
+        game.Step(0);
+        Assert.False(piece.IsOnBoard);
+    }
+
+    static bool CanLift(TestGame game, HexaPiece piece)
+    {
+        game.Host.Press(piece.WorldPosition);
+        var isHeld = DragingArea.instance.ChoosenPiece == piece;
+        game.Host.MoveTo(new(0, -900));
+        game.Drop();
+        return isHeld;
+    }
+
+    static void Look(TestGame game, string shot)
+    {
+        game.Run(1.5f);
+        game.Shot(shot);
+    }
+
+    /// <summary>Gets through whatever comes before a level as a player would, and stops at the challenge's announcement.</summary>
+    static void AnswerPopups(TestGame game, List<(int, string)> met)
+    {
+        while (!GameCtrl.Instance.canClick && game.TopPanel != UIName.DCUnlockUI)
+        {
+            var panel = game.TopPanel!;
+            if (game.ShowsAd)
+            {
+                game.CloseAd();
+            }
+            else if (GameCtrl.Instance is { isGaming: true, IsPopupFinish: false } && panel != UIName.GameUI)
+            {
+                met.Add((Player.Level, panel));
+                game.Tap(panel == UIName.DailyRewardUI ? "BtClose" : "CloseBtn");
+                game.RunUntil(() => !game.IsOpen(panel));
+            }
+            game.Step(FrameTime.LongestFrame);
+            Assert.True(game.Host.Elapsed < 1000, $"Stuck under {panel}.");
+        }
+    }
+}
