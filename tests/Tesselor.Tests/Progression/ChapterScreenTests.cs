@@ -24,6 +24,7 @@ public sealed class ChapterScreenTests
         Swipe(game, new(-40, 600));
         Assert.True(((ScrollView)ui.BasicView).Scroll > 500);
         game.Shot("chapters-scrolled");
+        Assert.True(game.StaysStill());
         AssertPage(game, page: 1, of: 2);
         Swipe(game, new(-400, 40));
         AssertPage(game, page: 2, of: 2);
@@ -35,6 +36,7 @@ public sealed class ChapterScreenTests
         game.Tap(ui.AllChapterDictionary[1]);
         game.Run(2.5f);
         game.Shot("chapters-levels");
+        Assert.True(game.StaysStill());
         AssertPage(game, page: 2, of: 3);
         Assert.Equal(Enumerable.Range(21, 20), LevelsInReach(game).Select(level => level.chapterLevelElement.Id));
         Assert.Equal("28", LevelsInReach(game).Single(level => level.NewLevel.Active).TextLevel.Text);

@@ -13,11 +13,12 @@ public sealed class TutorialTests
     static List<int> Steps => DataMng.Instance.OtherData.GuideSteps;
     static GuideLogic Logic => LogicMng.Instance.GuideLogic;
 
+    static (int, int, int) Purse => (Player.Cash, Player.getItemNum(ItemType.RandomHint), Player.getItemNum(ItemType.TargetHint));
+
     [Fact]
     public void A_new_player_takes_all_four_lessons_on_the_way_to_level_23()
     {
         using var game = TestGame.Launched();
-        var purse = (Player.Cash, Player.getItemNum(ItemType.RandomHint), Player.getItemNum(ItemType.TargetHint));
         List<(int Level, string Panel)> met = [];
 
         void Reach(int level)
@@ -30,6 +31,7 @@ public sealed class TutorialTests
         }
 
         Reach(2);
+        var purse = Purse;
         Assert.Equal([4, 0, 0, 1], Steps);
         Look(game, "lesson-hint");
         var gameUI = game.WaitFor<GameUI>();
@@ -41,17 +43,17 @@ public sealed class TutorialTests
         game.Tap(gameUI.HintBtn.WorldPosition);
         game.Tap("HintBtn");
         Assert.Equal(2, gameUI.tileRegion.PieceBelowDic.Count(outline => outline.Hinted));
-        Assert.Equal(purse, (Player.Cash, Player.getItemNum(ItemType.RandomHint), Player.getItemNum(ItemType.TargetHint)));
+        Assert.Equal(purse, Purse);
 
         Reach(ExtraPieceLevel);
-        var cash = Player.Cash;
+        purse = Purse;
         Look(game, "lesson-extra-piece");
         Assert.False(GameCtrl.Instance.HammerFree);
         game.Tap("WithButtonOKBtn");
         Look(game, "lesson-hammer");
         game.Tap("BreakBtn");
         game.RunUntil(() => game.ExtraPiece.Broken);
-        Assert.Equal((cash, purse.Item3), (Player.Cash, Player.getItemNum(ItemType.TargetHint)));
+        Assert.Equal(purse, Purse);
 
         Reach(23);
         Assert.Equal([4, 2, 2, 3], Steps);
@@ -100,6 +102,7 @@ public sealed class TutorialTests
         game.Place(piece);
         game.Run(4);
         game.Shot("lesson-drag-unaided");
+        Assert.True(game.StaysStill());
         Assert.Equal((3, false, false), (Steps[0], hand.Active, game.Pieces[2].pieceBelow!.Hinted));
     }
 

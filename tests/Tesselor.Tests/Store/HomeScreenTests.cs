@@ -15,9 +15,7 @@ public sealed class HomeScreenTests
 
         game.AtHome(level: 7).Run(4);
         game.Shot("home-locked");
-        App.Current.Draw();
-        game.Run(1);
-        Assert.False(App.Current.Stage.HasChanged);
+        Assert.True(game.StaysStill());
         Assert.Contains("Level 7", game.Texts);
 
         game.Tap("PlayBtn");

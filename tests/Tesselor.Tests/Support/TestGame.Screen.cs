@@ -20,6 +20,14 @@ public sealed partial class TestGame
     /// <summary>Takes a picture of the screen, when the tests are run by scripts/shots.</summary>
     public void Shot(string name) => Host.Shot(name);
 
+    /// <summary>Whether a second goes by in which nothing needs to be drawn.</summary>
+    public bool StaysStill()
+    {
+        Host.App.Draw();
+        Run(1);
+        return !Stage.HasChanged;
+    }
+
     public bool IsOpen(string uiName) => UIManager.Instance.GetUIByName(uiName) is not null;
 
     /// <summary>The panel or widget of a kind, once exactly one is showing.</summary>
