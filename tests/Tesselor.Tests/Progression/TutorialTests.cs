@@ -256,7 +256,7 @@ public sealed class TutorialTests
         game.Shot(shot);
     }
 
-    /// <summary>Gets through whatever comes before a level as a player would, and stops at the challenge's announcement.</summary>
+    /// <summary>Closes whatever comes before a level as a player would, but for the challenge's announcement.</summary>
     static void AnswerPopups(TestGame game, List<(int, string)> met)
     {
         while (!GameCtrl.Instance.canClick && game.TopPanel != UIName.DCUnlockUI)

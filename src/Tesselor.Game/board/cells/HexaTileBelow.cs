@@ -92,7 +92,9 @@ public sealed class HexaTileBelow : Node
     public void SetCover(HexaPiece? piece)
     {
         hasCover = piece is not null;
-        ImgHint.SetParent(piece is not null && piece.Type != tileData!.Type ? Scene.hintUpTransform : Scene.hintPiecesTransform);
+        // Unseen under its own piece, the pulse would only keep the screen from resting.
+        pulse.Active = piece?.Type != tileData!.Type;
+        ImgHint.SetParent(piece is not null && piece.Type != tileData.Type ? Scene.hintUpTransform : Scene.hintPiecesTransform);
     }
 
     /// <summary>Lights it in the colour of the piece that is held.</summary>

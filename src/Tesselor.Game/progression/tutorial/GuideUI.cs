@@ -117,7 +117,8 @@ public sealed partial class GuideUI : BaseUI
 
     protected override void Arrange() => place?.Invoke();
 
-    static GuideElement? RowOf(GuideType type, int step) => GuideLogic.Rows.Find(row => row.Type == (int)type && row.Step == step);
+    static GuideElement? RowOf(GuideType type, int step) =>
+        GuideLogic.Rows.Find(row => row.Type == (int)type && row.Step == step);
 
     static void Next() => Logic.FinishCurAndNext(null);
 

@@ -11,7 +11,8 @@ public sealed class ChapterLevelItem : Node
     public readonly Button Bt = new Button().Sized(186).Pressable();
     public readonly Image BasicLevel = new("chapters/level_basic"), PremiumLevel = new("chapters/level_premium");
     public readonly Image ExtraLevel = new("chapters/level_extra");
-    public readonly Node NewLevel = new Node("New").With(Theme.Glow(340), new Image("chapters/level_new"), Theme.Sparkles(130, 5));
+    public readonly Node NewLevel =
+        new Node("New").With(Theme.Glow(340), new Image("chapters/level_new"), Theme.Sparkles(130, 5));
     public readonly Image NormalShadow = Shade(Palette.Night), ExtraShadow = Shade(Backdrop.Red.Bottom);
     public readonly Image ImgStar = Theme.Picture("ui/star", 68).Y(-54);
     public readonly Label TextLevel = Theme.Caption(size: 70).Y(12);
