@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Tesselor.Data;
 using Tesselor.LocalServices;
+using Tesselor.Progression;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
 
@@ -72,6 +73,19 @@ public sealed class ReminderTests
         game.Tap("SureBtn");
         game.Host.SetFocus(false);
         Assert.Equal((11, false), (Schedule(game).Count, game.IsOpen(UIName.NotificationGuideUI)));
+    }
+
+    [Fact]
+    public void The_question_follows_the_daily_gift()
+    {
+        using var game = new TestGame().LaunchAsRegular(level: 15, change: records =>
+            (records.SettingData.Notification, records.OtherData.LastDailyBonusTime) = (false, default));
+
+        game.Tap(game.WaitFor<DailyRewardUI>().GiftBtn[0]);
+        game.Run(3);
+        game.Tap(game.Shows("CollectBtn") ? "CollectBtn" : "CollectRVBtn");
+
+        game.RunUntil(() => game.Panels is [UIName.MainUI, UIName.NotificationTurnOnUI]);
     }
 
     [Fact]

@@ -34,6 +34,47 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_home_button_reports_the_opening_and_the_cash_bar_marks_the_offer_that_it_started()
+    {
+        using var game = new TestGame().LaunchAsRegular();
+        var bar = game.WaitFor<CashBarWidget>();
+        Assert.False(bar.SaleObj!.Active);
+
+        game.Tap(game.WaitFor<MainUI>().ShopBtn);
+        game.Tap("BackBtn");
+        game.Tap(bar.ShopBtn!);
+
+        Assert.Equal((UIName.ShopUI, true, false), (game.TopPanel, bar.SaleObj.Active, bar.AddObj!.Active));
+        Assert.Equal(OpenShopUIFrom.MainButton, Assert.Single(game.Tracked.OfType<OpenShopUITrackEvent>()).From);
+    }
+
+    [Fact]
+    public void Hints_bought_during_a_level_show_on_its_button()
+    {
+        using var game = new TestGame().LaunchAsRegular().PlayLevel(5);
+        game.OpenShop();
+        game.Buy("pack1");
+
+        game.Tap("BackBtn");
+        game.RunUntil(() => game.Panels is [UIName.GameUI]);
+
+        Assert.Contains($"{GameConfig.InitRandomHintNum + 5}", game.Texts);
+    }
+
+    [Fact]
+    public void A_shop_without_a_countdown_comes_to_rest()
+    {
+        using var game = new TestGame().LaunchAsRegular(level: 21);
+        game.OpenShop();
+        game.Run(4);
+        game.Host.App.Draw();
+
+        game.Run(2);
+
+        Assert.False(game.Host.App.Stage.HasChanged);
+    }
+
+    [Fact]
     public void A_reused_row_keeps_nothing_of_the_product_before()
     {
         using var game = new TestGame().LaunchAsRegular();

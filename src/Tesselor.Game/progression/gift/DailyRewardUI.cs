@@ -8,7 +8,6 @@ namespace Tesselor.Progression;
 /// <summary>The daily gift: the player picks a box, which pays at once, and may then double the reward with a video.</summary>
 public sealed partial class DailyRewardUI : BaseUI
 {
-    const int FlyingCoins = 8;
     const float MoveTime = 0.3f, ChosenScale = 1.4f, FadeStep = 0.01f;
 
     // Seconds after the chosen box has arrived in the middle.
@@ -98,7 +97,7 @@ public sealed partial class DailyRewardUI : BaseUI
         IsCanCtrl = false;
         SetInteractable(false);
         if (IsCash && RewardCash > 0)
-            await UIHelp.FlyCash(RewardCash, false, CashBarType.WithPlusButton, RewordIcon, FlyingCoins);
+            await UIHelp.FlyCash(RewardCash, false, CashBarType.WithPlusButton, RewordIcon);
         else
             RefreshHints();
         await CloseUIFunc();

@@ -11,7 +11,7 @@ namespace Tesselor.Progression;
 /// </summary>
 public sealed partial class LevelClearUI : BaseUI
 {
-    const int LevelsPerBox = 5, FlyingCoins = 8;
+    const int LevelsPerBox = 5;
 
     static readonly Colour FadeColor = Colour.White.Faded(0);
 
@@ -69,7 +69,7 @@ public sealed partial class LevelClearUI : BaseUI
     }
 
     static Task PlayGetCashAni(Node start, int AddCashNum) =>
-        UIHelp.FlyCash(AddCashNum, false, CashBarType.NoPlusButton, start, FlyingCoins);
+        UIHelp.FlyCash(AddCashNum, false, CashBarType.NoPlusButton, start);
 
     void AddListeners()
     {

@@ -25,12 +25,14 @@ public sealed class IAPLogic
 
     public void OnBuySucc(Purchase purchase)
     {
+        var cashBefore = Player.Cash;
         OnBuySucc(purchase.Product.Id, purchase.TransactionId);
         if (purchase.Product.Id == IAPSDK.Instance.AwaitedProduct)
             return;
 
-        // No screen is waiting to fly the coins of a late purchase.
-        UIHelp.UpdateLogicCashToDisplay();
+        // No screen is waiting to fly the coins of a late purchase. Only they are added: another reward's may have yet to fly.
+        FlyCashUI.CurDisplayCash += Player.Cash - cashBefore;
+        QelEventManager.Instance.SendEventMessage(QelEventName.UpdateCashBar);
         QelEventManager.Instance.SendEventMessage(QelEventName.RefreshShopList, new BaseEventParams());
     }
 

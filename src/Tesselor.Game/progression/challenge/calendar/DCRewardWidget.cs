@@ -5,8 +5,6 @@ namespace Tesselor.Progression;
 /// <summary>One of the month's boxes, at its place on the calendar's bar.</summary>
 public sealed partial class DCRewardWidget : Node
 {
-    const int FlyingCoins = 8;
-
     public Button ClaimBtn = null!, CoverBtn = null!;
     public Node RewardCashObj = null!, EffectObj = null!;
     public Label RewardCashTxt = null!, StarNumTxt = null!;
@@ -68,7 +66,7 @@ public sealed partial class DCRewardWidget : Node
     {
         (var paid, cash) = (cash, 0);
         if (paid > 0)
-            await UIHelp.FlyCash(paid, true, CashBarType.WithPlusButton, EffectObj, FlyingCoins);
+            await UIHelp.FlyCash(paid, true, CashBarType.WithPlusButton, EffectObj);
         uiRoot.setRewardsCanClick(true);
     }
 
