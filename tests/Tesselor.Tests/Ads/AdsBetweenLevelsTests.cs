@@ -1,0 +1,119 @@
+using Tesselor.Ads;
+using Tesselor.Board;
+using Tesselor.Data;
+using Tesselor.Store;
+using Tesselor.Tests.Support;
+using static Tesselor.Tests.Ads.AdFixture;
+
+namespace Tesselor.Tests.Ads;
+
+public class AdsBetweenLevelsTests
+{
+    [Fact]
+    public void Ads_begin_at_level_twelve_and_end_with_the_purchase_that_the_first_one_offers()
+    {
+        using var game = new TestGame().AtLevel(11).PressPlay();
+        Assert.Null(game.Banner);
+
+        FinishLevel(game);
+        game.Run(3);
+        Assert.True(game.ShowsAd && game.IsMusicPaused());
+        game.Shot("ad-interstitial");
+        game.CloseAd();
+        Assert.False(game.IsMusicPaused());
+
+        game.WaitFor<RemoveAdUI>();
+        game.Run(1);
+        game.Shot("ad-removal");
+        game.Tap("BuyRemoveAdsBtn");
+        game.Tap("DeclineBtn");
+        game.Run(2);
+        Assert.NotNull(game.Banner);
+        if (game.IsOpen(UIName.NoticeUI))
+            game.Tap("OkBtn");
+
+        game.Tap("BuyRemoveAdsBtn");
+        game.Tap("AcceptBtn");
+        game.RunUntil(() => GameCtrl.Instance.canClick);
+        Assert.Null(game.Banner);
+
+        FinishLevel(game);
+        game.RunUntil(() => GameCtrl.Instance.canClick);
+        Assert.False(game.ShowsAd);
+        Assert.Equal(1, DataMng.Instance.StatData.ShowInterstitialAdNum);
+    }
+
+    [Fact]
+    public void The_next_level_waits_for_the_shop_that_the_offer_leads_to()
+    {
+        using var game = new TestGame().AtLevel(12).PressPlay();
+        FinishLevel(game);
+        game.CloseAd();
+
+        game.Tap("MoreBtn");
+        game.Run(3);
+
+        Assert.Equal(UIName.ShopUI, game.TopPanel);
+        Assert.False(GameCtrl.Instance.IsPopupFinish);
+    }
+
+    [Theory]
+    [InlineData(71.9, "noAd3", false)]
+    [InlineData(72, "noAd3", true)]
+    [InlineData(-100, "noAd3", false)]
+    [InlineData(72, "no such product", false)]
+    public void The_offer_returns_after_three_days_if_it_has_something_to_sell(double hoursAgo, string product, bool isDue)
+    {
+        using var game = new TestGame { Remote = { ["NoAdName"] = product } }.AtLevel(12);
+        Rules.IsInterstitialShowed = true;
+        Other.RemoveAdTipTime = DateTimeUtil.Now.AddHours(-hoursAgo);
+
+        Assert.Equal(isDue, LogicMng.Instance.RemoveAdLogic.IsNeedToShow());
+    }
+
+    [Fact]
+    public void With_no_fill_at_all_play_goes_straight_on()
+    {
+        using var game = new TestGame { Settings = { HouseAds = { NoFill = true } } }.AtLevel(12).PressPlay();
+        Assert.False(game.Shows("RVBtn"));
+
+        game.Solve();
+        game.Tap("RvBtn");
+        game.WaitFor<NoticeUI>();
+        game.Tap("OkBtn");
+        game.Tap("ContinueBtn");
+        game.RunUntil(() => GameCtrl.Instance.canClick);
+
+        Assert.Equal(13, Player.Level);
+        Assert.Null(game.Banner);
+    }
+
+    [Fact]
+    public void The_banner_lies_clear_of_every_button_and_lets_the_screen_rest()
+    {
+        using var game = new TestGame().AtLevel(12);
+        AssertClear("main");
+        game.PressPlay();
+        AssertClear("level");
+        game.Host.App.Draw();
+        game.Step();
+        Assert.False(game.Host.App.Stage.HasChanged);
+
+        game.Solve();
+        AssertClear("level-end");
+
+        void AssertClear(string screen)
+        {
+            game.Run(4);
+            game.Shot($"banner-{screen}");
+            var banner = game.Banner!.WorldBounds;
+            Assert.DoesNotContain(game.Host.App.Stage.FindAll<Button>(), button => !button.WorldBounds.Intersect(banner).IsEmpty);
+        }
+    }
+
+    static void FinishLevel(TestGame game)
+    {
+        game.Solve();
+        game.Tap("ContinueBtn");
+    }
+}
