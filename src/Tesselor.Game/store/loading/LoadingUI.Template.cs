@@ -11,7 +11,7 @@ public partial class LoadingUI
             Theme.Bar(ui.progress = Theme.BarFill(), width: 680, height: 56).Y(-440),
             ui.progressText = Theme.Caption(size: 44).Tinted(Palette.Mist).Y(-530),
         ]);
-        (loading.IsPlaySound, loading.IsShowBanner) = (false, false);
+        loading.IsPlaySound = false;
         return loading;
     }
 }
