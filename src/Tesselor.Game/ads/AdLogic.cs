@@ -3,7 +3,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Ads;
 
-/// <summary>The game's rules for advertising: when the banner and interstitials show, and what videos pay and how often.</summary>
+/// <summary>The rules of advertising: when the banner and interstitials show, and what videos pay and how often.</summary>
 public sealed class AdLogic
 {
     const int DaysInAverage = 7;
@@ -33,11 +33,11 @@ public sealed class AdLogic
     public async Task<bool> ShowInterstitial()
     {
         var showTime = DateTimeUtil.GetCurrentMillisecondsInUTC();
-        var interstitialNotShowReason = await InnerShowInterstitial(showTime);
-        var isShown = IsInterstitialShowed = interstitialNotShowReason == InterstitialNotShowReason.None;
+        var reason = await InnerShowInterstitial(showTime);
+        var isShown = IsInterstitialShowed = reason == InterstitialNotShowReason.None;
 
         Log.Info($"ShowInterstitial: {isShown}");
-        new InterstitialAdTrackEvent { IsShow = isShown, NotShowReason = interstitialNotShowReason, ShowTime = showTime }.Trigger();
+        new InterstitialAdTrackEvent { IsShow = isShown, NotShowReason = reason, ShowTime = showTime }.Trigger();
         return isShown;
     }
 
@@ -82,7 +82,7 @@ public sealed class AdLogic
         return GetTodayWatchedCount() < cap;
     }
 
-    /// <summary>Whether a video may be offered during play: one is allowed, one is ready, and the player is short of cash.</summary>
+    /// <summary>Whether a video may be offered during play: one is allowed and ready, and cash is short.</summary>
     public bool CanWatchRVInGame() =>
         CanWatchRV() && Player.Cash < GameConfig.Ad.RewardedVideo.GameAppearCashLimit && IsRVAvailable();
 
@@ -102,7 +102,8 @@ public sealed class AdLogic
     public int CalcLast7DayWatchRVAverage()
     {
         var today = DateTimeUtil.Now;
-        var counts = Enumerable.Range(0, DaysInAverage).Select(ago => CountOf(today.AddDays(-ago))).OfType<RVDateCount>().ToList();
+        var counts = Enumerable.Range(0, DaysInAverage)
+            .Select(daysAgo => CountOf(today.AddDays(-daysAgo))).OfType<RVDateCount>().ToList();
         return counts.Count == 0 ? 0 : counts.Sum(day => day.Count) / counts.Count;
     }
 
@@ -142,8 +143,8 @@ public sealed class AdLogic
     static bool IsOnlyBuyRemoveAd()
     {
         var stats = DataMng.Instance.StatData;
-        return stats.PayNum == 1 && Player.IsRemoveAd &&
-            GameTable.GetTable<IapShopTable>().GetAllElement().Any(row => row.Kind == "nonconsumable" && row.Price == stats.Dollar);
+        return stats.PayNum == 1 && Player.IsRemoveAd && GameTable.GetTable<IapShopTable>().GetAllElement()
+            .Any(row => row.Kind == "nonconsumable" && row.Price == stats.Dollar);
     }
 
     static int GetTodayWatchedCount()

@@ -20,7 +20,7 @@ public sealed class HouseAdServer(HouseAdSettings settings, ServiceFaults faults
 
     public BannerStrip CreateStrip(Action refresh) => App.Current.Stage.Root.Add(new BannerStrip(NextPromo(), refresh));
 
-    /// <summary>Runs one full-screen ad and reports its course. One that isn't ready, or finds another up, fails to show.</summary>
+    /// <summary>Runs a full-screen ad and reports its course. One that isn't ready, or finds another up, fails.</summary>
     public async Task Show<TContract>(string call, bool isRewarded, bool isReady, Action<AdReport> report)
     {
         if (!await faults.Answer<TContract>(call) || !isReady || onScreen is { IsDismissed: false })

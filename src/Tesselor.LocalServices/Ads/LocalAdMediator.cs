@@ -45,7 +45,8 @@ public sealed class LocalAdMediator(HouseAdServer server, ServiceFaults faults) 
     }
 
     public void ShowRewarded() =>
-        server.Show<IAdMediator>(nameof(ShowRewarded), isRewarded: true, HasRewarded, it => RewardedReported?.Invoke(it)).Forget();
+        server.Show<IAdMediator>(nameof(ShowRewarded), isRewarded: true, HasRewarded, it => RewardedReported?.Invoke(it))
+            .Forget();
 
     async Task Connect()
     {

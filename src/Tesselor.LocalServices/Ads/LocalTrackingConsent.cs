@@ -32,7 +32,7 @@ public sealed class LocalTrackingConsent(StoreKind store, string dataFolder, Ser
     static Sheet ConsentSheet() => new Sheet("Allow", "Don't allow",
         SheetKit.Rounded(SheetKit.Accent, 40).Sized(150).With(new Image("ui/icon_shield").Sized(96)),
         SheetKit.Title("Let Tesselor choose ads that suit you?"),
-        SheetKit.Body("The game would be allowed to track your activity in other apps and on websites. It plays the same either way."))
+        SheetKit.Body("The game could then track your activity in other apps and on websites. It plays the same either way."))
         .Named("ConsentSheet");
 
     TrackingStatus Recall()

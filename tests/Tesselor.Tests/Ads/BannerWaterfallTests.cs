@@ -80,7 +80,8 @@ public class BannerWaterfallTests
         game.Run(NextPass);
 
         Assert.Null(game.Banner);
-        var loads = game.Host.Logged.Select(line => line.Message).Where(line => line.Contains(" load ") || line.Contains(":Load"));
+        var loads = game.Host.Logged.Select(line => line.Message)
+            .Where(line => line.Contains(" load ") || line.Contains(":Load"));
         Assert.Equal(["Banner load level_1 new", "ISInterstitial:Load"], loads.Order());
     }
 

@@ -28,7 +28,8 @@ public sealed class ISBanner
         var line = report switch
         {
             { Event: AdEvent.Loaded } => "LoadedEvent",
-            { Event: AdEvent.LoadFailed, Error: { } error } => $"LoadFailedEvent, code: {error.Code}, description : {error.Message}",
+            { Event: AdEvent.LoadFailed, Error: { } error } =>
+                $"LoadFailedEvent, code: {error.Code}, description : {error.Message}",
             { Event: AdEvent.Clicked } => "ClickedEvent",
             { Event: AdEvent.Opened } => "ScreenPresentedEvent",
             { Event: AdEvent.Closed } => "ScreenDismissedEvent",

@@ -12,7 +12,7 @@ public abstract class AdMobUnitMng<TUnit> where TUnit : AdMobUnit
     /// <summary>Starts no load from now on.</summary>
     public virtual void Stop() => isStopped = true;
 
-    /// <summary>Loads the empty units one after another, best first. Passes may overlap: each skips what another is loading.</summary>
+    /// <summary>Loads the empty units in turn, best first. Passes may overlap: each skips what another is loading.</summary>
     protected async Task LoadEmptyUnits()
     {
         foreach (var ad in ads)

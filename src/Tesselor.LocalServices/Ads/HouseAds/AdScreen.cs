@@ -1,6 +1,6 @@
 namespace Tesselor.LocalServices;
 
-/// <summary>The frame of a full-screen house ad: a backdrop, the mark, the game's name, and a way out that always works.</summary>
+/// <summary>The frame of a full-screen house ad: a backdrop, the mark, the game's name and a way out.</summary>
 public abstract class AdScreen : Overlay
 {
     protected AdScreen(Colour top, Colour bottom)

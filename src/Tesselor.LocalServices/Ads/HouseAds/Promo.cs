@@ -7,7 +7,7 @@ public sealed record Promo(string Sprite, string Headline, string Line, Colour T
     [
         new("ui/calendar", "Daily Challenge", "Five fresh puzzles, every single day", Colour.Hex(0x7A45E6), Colour.Hex(0x35197E)),
         new("ui/hint", "Need a nudge?", "A hint shows where a piece belongs", Colour.Hex(0x12A5A8), Colour.Hex(0x0A4562)),
-        new("board/hammer", "One piece too many?", "The hammer smashes the odd one out", Colour.Hex(0xE0506A), Colour.Hex(0x6B1844)),
+        new("board/hammer", "One piece too many?", "Smash it with the hammer", Colour.Hex(0xE0506A), Colour.Hex(0x6B1844)),
         new("ui/trophy", "Keep climbing", "Every fifth level opens a gift box", Colour.Hex(0x2F86F0), Colour.Hex(0x16307F)),
     ];
 

@@ -21,7 +21,8 @@ sealed class PuzzleFilm : Node
         var solvedAt = seconds - FinaleSeconds;
         foreach (var piece in pieces)
         {
-            var tiles = Add(new Node("Piece").With(piece.Select(cell => new Image($"board/tile_{piece.Key}").At(cell.X, cell.Y))));
+            var tiles = Add(new Node("Piece"));
+            tiles.With(piece.Select(cell => new Image($"board/tile_{piece.Key}").At(cell.X, cell.Y)));
             FlyIn(tiles, side: piece.Key % 2 * 2 - 1, start: solvedAt * (piece.Key + 1) / pieces.Count - FlightSeconds);
         }
 
