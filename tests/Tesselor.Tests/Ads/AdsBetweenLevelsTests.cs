@@ -29,8 +29,6 @@ public class AdsBetweenLevelsTests
         game.Tap("DeclineBtn");
         game.Run(2);
         Assert.NotNull(game.Banner);
-        if (game.IsOpen(UIName.NoticeUI))
-            game.Tap("OkBtn");
 
         game.Tap("BuyRemoveAdsBtn");
         game.Tap("AcceptBtn");
@@ -89,26 +87,45 @@ public class AdsBetweenLevelsTests
     }
 
     [Fact]
-    public void The_banner_lies_clear_of_every_button_and_lets_the_screen_rest()
+    public void The_banner_covers_no_button_from_the_main_screen_to_the_level_s_end_and_lets_the_screen_rest()
     {
         using var game = new TestGame().AtLevel(12);
-        AssertClear("main");
-        game.PressPlay();
-        AssertClear("level");
+        AssertBannerCoversNoButton(game);
+        AssertBannerCoversNoButton(game.PressPlay());
         game.Host.App.Draw();
         game.Step();
         Assert.False(game.Host.App.Stage.HasChanged);
 
         game.Solve();
-        AssertClear("level-end");
+        AssertBannerCoversNoButton(game);
+    }
 
-        void AssertClear(string screen)
-        {
-            game.Run(4);
-            game.Shot($"banner-{screen}");
-            var banner = game.Banner!.WorldBounds;
-            Assert.DoesNotContain(game.Host.App.Stage.FindAll<Button>(), button => !button.WorldBounds.Intersect(banner).IsEmpty);
-        }
+    [Theory]
+    [InlineData("SettingBtn")]
+    [InlineData("DCBtn")]
+    [InlineData("PlayBtn")]
+    public void The_banner_covers_no_button_of_the_menu_the_calendar_or_the_chapters(string way)
+    {
+        using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } };
+        game.AtLevel(1, () => LogicMng.Instance.ChapterLogic.SetLevelsFinished(30)).Run(2);
+        if (game.TopPanel != UIName.MainUI)
+            game.Dismiss(game.TopPanel!);
+
+        game.Tap(way);
+
+        AssertBannerCoversNoButton(game);
+    }
+
+    static void AssertBannerCoversNoButton(TestGame game)
+    {
+        game.Run(4);
+        game.Shot($"banner-{game.TopPanel}");
+        var (stage, banner) = (game.Host.App.Stage, game.Banner!);
+        banner.IgnoresPointer = true;
+        Assert.DoesNotContain(stage.FindAll<Button>(), button =>
+            button.WorldBounds.Intersect(banner.WorldBounds) is { IsEmpty: false } overlap
+            && stage.NodeAt(overlap.Centre)?.IsWithin(button) == true);
+        banner.IgnoresPointer = false;
     }
 
     static void FinishLevel(TestGame game)
