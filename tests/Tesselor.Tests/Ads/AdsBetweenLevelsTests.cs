@@ -69,6 +69,26 @@ public class AdsBetweenLevelsTests
         Assert.Equal(isDue, LogicMng.Instance.RemoveAdLogic.IsNeedToShow());
     }
 
+    [Theory]
+    [InlineData("pack1", "noad_item")]
+    [InlineData("cash2", "noad_cash")]
+    public void A_product_row_shows_and_sells_its_product(string name, string picture)
+    {
+        using var game = new TestGame().AtLevel(12);
+        var (product, cash) = (GameTable.GetTable<IapShopTable>().GetElement(name)!, Player.Cash);
+        var dialog = (RemoveAdUI)UIHelp.Open(UIName.RemoveAdUI);
+        var row = dialog.Add(RemoveAdItem.Template());
+        row.Init(product, dialog);
+        Assert.Equal(picture, row.Icon.Sprite?.Name);
+        Assert.Equal(product.RandomHintNum > 0, game.Texts.Contains($"+{product.RandomHintNum}"));
+
+        game.Tap("BuyThis");
+        game.Tap("AcceptBtn");
+        game.RunUntil(() => game.Panels is [UIName.MainUI]);
+
+        Assert.Equal(cash + product.CashNum, FlyCashUI.CurDisplayCash);
+    }
+
     [Fact]
     public void With_no_fill_at_all_play_goes_straight_on()
     {
