@@ -6,8 +6,6 @@ namespace Tesselor.Desktop;
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 unsafe struct SdlEvent
 {
-    public const byte LeftButton = 1;
-
     [FieldOffset(0)] public SdlEventType Type;
 
     [FieldOffset(12)] public SdlWindowEvent Window;
@@ -46,6 +44,8 @@ enum SdlEventType : uint
     MouseButtonDown = 0x401,
     MouseButtonUp = 0x402,
     MouseWheel = 0x403,
+    FingerDown = 0x700,
+    FingerUp = 0x701,
 }
 
 enum SdlWindowEvent : byte

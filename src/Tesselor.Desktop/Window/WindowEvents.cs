@@ -32,8 +32,11 @@ sealed class WindowEvents
     static HostEvent? Translate(in SdlEvent it) => it.Type switch
     {
         SdlEventType.MouseMotion => new(HostEventKind.PointerMove, new(it.X, it.Y)),
-        SdlEventType.MouseButtonDown when it.Button == SdlEvent.LeftButton => new(HostEventKind.PointerDown, new(it.X, it.Y)),
-        SdlEventType.MouseButtonUp when it.Button == SdlEvent.LeftButton => new(HostEventKind.PointerUp, new(it.X, it.Y)),
+        SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp when ButtonOf(it.Button) == PointerButtons.None => null,
+        SdlEventType.MouseButtonDown => new(HostEventKind.PointerDown, new(it.X, it.Y), Button: ButtonOf(it.Button)),
+        SdlEventType.MouseButtonUp => new(HostEventKind.PointerUp, new(it.X, it.Y), Button: ButtonOf(it.Button)),
+        SdlEventType.FingerDown => new(HostEventKind.FingerDown),
+        SdlEventType.FingerUp => new(HostEventKind.FingerUp),
         SdlEventType.MouseWheel => new(HostEventKind.Wheel, new(it.WheelPointerX, it.WheelPointerY), new(it.WheelX, it.WheelY)),
         SdlEventType.KeyDown => new(HostEventKind.KeyDown, Key: KeyOf(it.KeyCode)),
         SdlEventType.KeyUp => new(HostEventKind.KeyUp, Key: KeyOf(it.KeyCode)),
@@ -46,6 +49,14 @@ sealed class WindowEvents
             _ => null,
         },
         _ => null,
+    };
+
+    static PointerButtons ButtonOf(byte number) => number switch
+    {
+        1 => PointerButtons.Left,
+        2 => PointerButtons.Middle,
+        3 => PointerButtons.Right,
+        _ => PointerButtons.None,
     };
 
     static Key KeyOf(int code)

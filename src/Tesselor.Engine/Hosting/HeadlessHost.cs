@@ -73,9 +73,11 @@ public sealed class HeadlessHost(string dataFolder, string assetFolder, ITextMet
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(HostEvent next) => events.Enqueue(next);
 
-    public void Press(Vector2 world) => Point(HostEventKind.PointerDown, world);
+    public void Press(Vector2 world, PointerButtons button = PointerButtons.Left) =>
+        Point(HostEventKind.PointerDown, world, button);
     public void MoveTo(Vector2 world) => Point(HostEventKind.PointerMove, world);
-    public void Release(Vector2 world) => Point(HostEventKind.PointerUp, world);
+    public void Release(Vector2 world, PointerButtons button = PointerButtons.Left) =>
+        Point(HostEventKind.PointerUp, world, button);
 
     public void Tap(Vector2 world)
     {
@@ -112,7 +114,8 @@ public sealed class HeadlessHost(string dataFolder, string assetFolder, ITextMet
 
     public void Dispose() => Kill();
 
-    void Point(HostEventKind kind, Vector2 world) => Deliver(new(kind, App.Stage.ToWindow(world)));
+    void Point(HostEventKind kind, Vector2 world, PointerButtons button = PointerButtons.None) =>
+        Deliver(new(kind, App.Stage.ToWindow(world), Button: button));
 
     void Deliver(HostEvent next)
     {

@@ -6,12 +6,15 @@ namespace Tesselor.Engine;
 /// <param name="Wheel">Notches turned; positive is away from the player, or to the right.</param>
 /// <param name="Key">The key, for key events.</param>
 /// <param name="Character">The character, for typed text.</param>
+/// <param name="Button">The button that went down or up.</param>
 public readonly record struct HostEvent(
-    HostEventKind Kind, Vector2 Position = default, Vector2 Wheel = default, Key Key = default, char Character = default);
+    HostEventKind Kind, Vector2 Position = default, Vector2 Wheel = default, Key Key = default, char Character = default,
+    PointerButtons Button = PointerButtons.Left);
 
 public enum HostEventKind
 {
     PointerDown, PointerMove, PointerUp, Wheel,
+    FingerDown, FingerUp,
     KeyDown, KeyUp, Typed,
     FocusGained, FocusLost, Paused, Resumed,
 }

@@ -6,6 +6,8 @@ public sealed class Input
     readonly Stage stage;
     readonly PointerRouter pointer;
     readonly HashSet<Key> held = [], pressed = [], released = [];
+    readonly HashSet<int> landed = [];
+    int fingers;
 
     internal Input(Stage stage)
     {
@@ -34,10 +36,14 @@ public sealed class Input
     public bool WasPressed(Key key) => pressed.Contains(key);
     public bool WasReleased(Key key) => released.Contains(key);
 
+    /// <summary>Whether a finger came down in this frame that brought those on the screen to this number.</summary>
+    public bool HasFingerLanded(int number) => landed.Contains(number);
+
     internal void BeginFrame()
     {
         pressed.Clear();
         released.Clear();
+        landed.Clear();
         WasPointerPressed = WasPointerReleased = false;
     }
 
@@ -45,7 +51,8 @@ public sealed class Input
     internal void LetGo()
     {
         held.Clear();
-        pointer.Release(Pointer, mayClick: false);
+        fingers = 0;
+        pointer.LetGo();
     }
 
     internal void Handle(HostEvent next)
@@ -54,16 +61,22 @@ public sealed class Input
         switch (next.Kind)
         {
             case HostEventKind.PointerDown:
-                WasPointerPressed = true;
+                WasPointerPressed |= next.Button == PointerButtons.Left;
                 Focused = null;
-                pointer.Press(at);
+                pointer.Press(at, next.Button);
                 break;
             case HostEventKind.PointerMove:
                 pointer.Move(at);
                 break;
             case HostEventKind.PointerUp:
-                WasPointerReleased = true;
-                pointer.Release(at, mayClick: true);
+                WasPointerReleased |= next.Button == PointerButtons.Left;
+                pointer.Release(at, next.Button);
+                break;
+            case HostEventKind.FingerDown:
+                landed.Add(++fingers);
+                break;
+            case HostEventKind.FingerUp when fingers > 0:
+                fingers--;
                 break;
             case HostEventKind.Wheel:
                 pointer.Turn(at, next.Wheel);

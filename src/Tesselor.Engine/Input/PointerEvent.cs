@@ -5,7 +5,12 @@ namespace Tesselor.Engine;
 /// <param name="Delta">How far it moved since the last event.</param>
 /// <param name="PressPosition">Where it went down.</param>
 /// <param name="Wheel">Notches turned, for a wheel event.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Vector2 Wheel = default);
+/// <param name="Buttons">The buttons that are held, with the one that is just being released.</param>
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 Delta, Vector2 PressPosition, Vector2 Wheel = default, PointerButtons Buttons = default);
+
+[Flags]
+public enum PointerButtons { None = 0, Left = 1, Middle = 2, Right = 4 }
 
 /// <summary>A node or component that takes presses.</summary>
 public interface IPressHandler

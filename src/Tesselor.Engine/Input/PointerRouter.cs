@@ -8,15 +8,20 @@ sealed class PointerRouter(Stage stage)
 
     Node? pressed, dragged;
     bool dragging;
+    PointerButtons held, leading;
     Vector2 pressPosition;
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
 
-    public void Press(Vector2 at)
+    public void Press(Vector2 at, PointerButtons button)
     {
-        Release(Position, mayClick: false);
-        (Position, pressPosition, IsDown) = (at, at, true);
+        held |= button;
+        if (button != PointerButtons.Left && (IsDown || stage.NodeAt(at) is not { TakesEveryButton: true }))
+            return;
+
+        EndGesture(Position, mayClick: false);
+        (Position, pressPosition, IsDown, leading) = (at, at, true, button);
         var hit = stage.NodeAt(at);
         (pressed, dragged) = (Nearest<IPressHandler>(hit), Nearest<IDragHandler>(hit));
         Send<IPressHandler>(pressed, static (to, it) => to.OnPointerDown(it));
@@ -42,7 +47,26 @@ sealed class PointerRouter(Stage stage)
         Send<IDragHandler>(dragged, static (to, it) => to.OnDrag(it), delta);
     }
 
-    public void Release(Vector2 at, bool mayClick)
+    public void Release(Vector2 at, PointerButtons button)
+    {
+        if (button == leading)
+            EndGesture(at, mayClick: true);
+        held &= ~button;
+    }
+
+    public void LetGo()
+    {
+        EndGesture(Position, mayClick: false);
+        held = PointerButtons.None;
+    }
+
+    public void Turn(Vector2 at, Vector2 notches)
+    {
+        Move(at);
+        Send<IWheelHandler>(Nearest<IWheelHandler>(stage.NodeAt(at)), static (to, it) => to.OnWheel(it), wheel: notches);
+    }
+
+    void EndGesture(Vector2 at, bool mayClick)
     {
         Move(at);
         var clicked = mayClick && pressed is not null && Nearest<IPressHandler>(stage.NodeAt(at)) == pressed ? pressed : null;
@@ -52,12 +76,6 @@ sealed class PointerRouter(Stage stage)
         EndPress();
         Send<IPressHandler>(clicked, static (to, it) => to.OnClick(it));
         Send<IDragHandler>(dropped, static (to, it) => to.OnEndDrag(it));
-    }
-
-    public void Turn(Vector2 at, Vector2 notches)
-    {
-        Move(at);
-        Send<IWheelHandler>(Nearest<IWheelHandler>(stage.NodeAt(at)), static (to, it) => to.OnWheel(it), wheel: notches);
     }
 
     void EndPress()
@@ -78,6 +96,6 @@ sealed class PointerRouter(Stage stage)
     void Send<T>(Node? node, Action<T, PointerEvent> call, Vector2 delta = default, Vector2 wheel = default)
     {
         if (node is { IsDestroyed: false })
-            node.Send(call, new(Position, delta, pressPosition, wheel));
+            node.Send(call, new(Position, delta, pressPosition, wheel, held));
     }
 }

@@ -48,6 +48,9 @@ public partial class Node : SceneObject
     /// <summary>Whether the pointer stops at this rectangle. Its events go to the nearest handler at or above it.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Lets the middle and right buttons press and drag here; elsewhere only the left one does.</summary>
+    public bool TakesEveryButton { get; set; }
+
     /// <summary>Lets the pointer pass through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 

@@ -69,6 +69,10 @@ public sealed class Stage
     /// <summary>Every live collider that holds a point.</summary>
     public List<Collider> CollidersAt(Vector2 world) => [.. FindAll<Collider>().Where(collider => collider.Contains(world))];
 
+    /// <summary>Of the nodes with a tag whose colliders hold a point, the nearest to it.</summary>
+    public Node? NearestTagged(string tag, Vector2 world) => CollidersAt(world)
+        .Select(hit => hit.Node).Where(node => node.Tag == tag).MinBy(node => Vector2.Distance(node.WorldPosition, world));
+
     /// <summary>Every live node or component of a kind, in the order of the tree.</summary>
     public List<T> FindAll<T>()
     {

@@ -22,6 +22,11 @@ public sealed class LetterPool : Node
 
     public PieceBelow GetPieceBelow() => new();
 
+    /// <summary>A highlight for a <see cref="Tools.Piece"/>, which gives it its sprite and its place.</summary>
+    public Image GetHighlightTile() => new Image().Sized(Tools.Tile.WIDTH, Tools.Tile.HEIGHT).Faded(0.62f);
+
+    public void PushHighlight(Node highlight) => highlight.Destroy();
+
     public void PushHexaTileAbove(HexaTileAbove tile)
     {
         tile.Clear();

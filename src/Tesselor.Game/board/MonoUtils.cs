@@ -25,7 +25,14 @@ public sealed class MonoUtils : Component
     /// <summary>The layer of the pieces that are held or in flight.</summary>
     public readonly Node dragRegion = new("DragRegion");
 
+    /// <summary>Slots for the templates of the earlier board design, which this scene leaves empty.</summary>
+    public readonly Func<Tools.Tile>?[] tileTemplates = new Func<Tools.Tile>?[6];
+    public Func<Tools.Piece>? pieceTemplate;
+
     public static MonoUtils instance => current.Value;
+
+    /// <summary>What a highlight shows for each colour: the tile itself, which the highlight fades.</summary>
+    public Sprite[] previewSprites => tileSprites;
 
     /// <summary>The sprite of a colour. A map with more pieces than there are colours uses them again.</summary>
     public Sprite TileSprite(int type) => tileSprites[type % tileSprites.Length];

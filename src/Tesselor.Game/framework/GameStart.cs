@@ -2,6 +2,7 @@ using Tarnwick.Ad;
 using Tesselor.Ads;
 using Tesselor.Data;
 using Tesselor.Store;
+using Tesselor.Tools;
 
 namespace Tesselor.Framework;
 
@@ -59,7 +60,7 @@ public sealed class GameStart : Node
     async Task StartUp()
     {
         InitCore();
-        // JOIN: GMTools.StartGM();
+        GMTools.StartGM();
         Util.CloseLogStackTrace();
         IOS14ATT.RequestTrackingAuthorization();
         UIHelp.Open(UIName.LoadingUI);

@@ -51,10 +51,7 @@ public sealed class DragingArea : Node, IPressHandler, IDragHandler
 
     static HexaPiece? PieceAt(Vector2 point)
     {
-        var nearest = App.Current.Stage.CollidersAt(point)
-            .Select(hit => hit.Node)
-            .Where(node => node.Tag == HexaTileAbove.TileItem)
-            .MinBy(node => Vector2.Distance(node.WorldPosition, point));
+        var nearest = App.Current.Stage.NearestTagged(HexaTileAbove.TileItem, point);
         return nearest is HexaTileAbove tile ? BottomRegion.instance!.PieceList.Find(piece => piece.HasHexa(tile)) : null;
     }
 }
