@@ -16,6 +16,7 @@ static class CommandLine
         Options.AddTo(root);
         ToolCommands.AddTo(root);
         root.SetAction(Play);
+        root.Add(SceneCommands.Driver());
 
         var parsed = root.Parse(arguments);
         if (parsed.Action is ParseErrorAction)

@@ -1,38 +1,27 @@
-using System.Diagnostics;
 using System.Numerics;
 
 namespace Tesselor.Desktop;
 
 /// <summary>Runs the game in a window. It draws only what has changed, and sleeps while nothing does.</summary>
-public sealed class DesktopHost : IHost, IDisposable
+public sealed class DesktopHost : MachineHost
 {
     // Once nothing has stirred for a while, frames come only as often as timers and music need them, or at the next input.
     const double DozeAfter = 0.5;
     const int DozeMilliseconds = 30;
 
-    readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
     readonly WindowEvents events = new();
-    readonly Speaker speaker = new();
     readonly Housekeeper housekeeper = new();
     readonly Surface surface;
     readonly Renderer renderer;
-    bool quitRequested;
 
-    public DesktopHost(string dataFolder, WindowSize? size)
+    public DesktopHost(string dataFolder, WindowSize? size) : base(dataFolder)
     {
-        DataFolder = dataFolder;
         var pagesOfFirstScreen = new PageFiles("ui", "board");
         surface = new(size);
         renderer = new(surface.Device, pagesOfFirstScreen);
     }
 
-    public TimeProvider Clock => TimeProvider.System;
-    public double Elapsed => sinceLaunch.Elapsed.TotalSeconds;
-    public string DataFolder { get; }
-    public string AssetFolder => Installation.Assets;
-    public Vector2 WindowSize => surface.Size.ToVector();
-    public ITextMetrics TextMetrics => Fonts.Shared;
-    public IAudioDevice Audio => speaker;
+    public override Vector2 WindowSize => surface.Size.ToVector();
 
     /// <summary>Starts a run with <paramref name="start"/>, and returns when it has been quit.</summary>
     public void Run(Action<App> start)
@@ -42,12 +31,12 @@ public sealed class DesktopHost : IHost, IDisposable
         start(app);
         surface.Show();
 
-        for (var stirredAt = Elapsed; !(quitRequested || events.WasClosed || signals.Received);)
+        for (var stirredAt = Elapsed; !(QuitRequested || events.WasClosed || signals.Received);)
         {
             var began = Elapsed;
             var hadInput = events.Gather();
             app.Tick();
-            speaker.Update(suspended: app.IsPaused);
+            Speaker.Update(suspended: app.IsPaused);
             var hasDrawn = !app.IsPaused && Draw(app);
             if (hadInput || hasDrawn)
                 stirredAt = began;
@@ -56,16 +45,11 @@ public sealed class DesktopHost : IHost, IDisposable
         app.Quit();
     }
 
-    public bool TryNextEvent(out HostEvent next) => events.TryTake(out next);
+    public override bool TryNextEvent(out HostEvent next) => events.TryTake(out next);
 
-    public void WriteLog(LogLevel level, string message) =>
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+    public override void SetClipboard(string text) => Sdl.SetClipboardText(text);
 
-    public void ReportUnhandled(Exception error) => Console.Error.WriteLine($"Unhandled error: {error}");
-
-    public void SetClipboard(string text) => Sdl.SetClipboardText(text);
-
-    public byte[] Screenshot()
+    public override byte[] Screenshot()
     {
         var png = renderer.Capture(App.Current.Draw(), surface.Size);
         // The window itself has still to be given this picture.
@@ -73,11 +57,9 @@ public sealed class DesktopHost : IHost, IDisposable
         return png;
     }
 
-    public void RequestQuit() => quitRequested = true;
-
-    public void Dispose()
+    public override void Dispose()
     {
-        speaker.Dispose();
+        base.Dispose();
         renderer.Dispose();
         surface.Dispose();
     }

@@ -84,6 +84,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Starts a run with the services alone, into which a tool loads its own scene.</summary>
+    public TestGame LaunchBare()
+    {
+        Boot();
+        return this;
+    }
+
     /// <summary>Prepares the next launch: runs an action in an idle run, where it can change records and save them.</summary>
     public TestGame Arrange(Action arrange)
     {

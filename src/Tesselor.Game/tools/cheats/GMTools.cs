@@ -30,8 +30,10 @@ public sealed class GMTools : Gui
     public Rect rect = Area(200, 500, 1000, 1500);
     public string cash = "", level = "";
 
+    readonly Action<int> drawWindow;
+
     // Above the ad test panel, which its window overlaps.
-    GMTools() : base(Order + 1) { }
+    GMTools() : base(Order + 1) => drawWindow = DrawWindow;
 
     static PlayerData Player => DataMng.Instance.PlayerData;
 
@@ -118,7 +120,7 @@ public sealed class GMTools : Gui
         if (Button(Share(0.2f, 0.1f, 0.1f, 0.1f), "Ad"))
             ToggleAdPanel();
         if (isOpenGMWindow)
-            rect = Window(0, rect, DrawWindow, "GM");
+            rect = Window(0, rect, drawWindow, "GM");
     }
 
     static int? WholeNumber(string text) =>

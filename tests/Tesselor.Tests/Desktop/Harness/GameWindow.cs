@@ -31,6 +31,9 @@ public sealed class GameWindow
     /// <summary>Clicks, each so quickly that press and release fall into one frame.</summary>
     public void Click(Vector2 world, int times = 1) => Do($"{MoveTo(world)} click --repeat {times} 1");
 
+    /// <summary>Clicks with another button, by its X number: 2 is the middle one and 3 the right.</summary>
+    public void ClickWith(int button, Vector2 world) => Do($"{MoveTo(world)} click {button}");
+
     public void Drag(Vector2 from, Vector2 to) =>
         Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} sleep 0.1 mouseup 1");
 
