@@ -19,8 +19,6 @@ static class ToolCommands
     {
         Description = "Run this batch pass over the whole store, without a window.",
         HelpName = "NAME",
-        // JOIN: optional once the editor scene exists; without it, open that scene in a window
-        Required = true,
     }.AcceptOnlyFromAmong(Enum.GetNames<BatchPass>());
 
     public static void AddTo(Command root)
@@ -52,8 +50,13 @@ static class ToolCommands
         return command;
     }
 
-    static void Edit(string toolDir, ParseResult parsed) =>
-        RunPass(toolDir, Enum.Parse<BatchPass>(parsed.GetRequiredValue(Pass)));
+    static void Edit(string toolDir, ParseResult parsed)
+    {
+        if (parsed.GetValue(Pass) is { } pass)
+            RunPass(toolDir, Enum.Parse<BatchPass>(pass));
+        else
+            SceneCommands.OpenEditor(toolDir, parsed);
+    }
 
     static void RunPass(string toolDir, BatchPass pass)
     {

@@ -9,6 +9,19 @@ public sealed class DragTests
         from cell in TileRegion.instance!.AllBelowHexa where cell.ImgHighlight.Active select cell.Cell;
 
     [Fact]
+    public void The_right_button_neither_takes_a_piece_nor_drops_one()
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        var piece = game.Pieces[0];
+        game.Host.Press(piece.WorldPosition, PointerButtons.Right);
+        Assert.Null(DragingArea.instance.ChoosenPiece);
+
+        game.Carry(piece, new(0, 0));
+        game.Host.Release(game.Host.App.Input.Pointer, PointerButtons.Right);
+        Assert.Same(piece, DragingArea.instance.ChoosenPiece);
+    }
+
+    [Fact]
     public void A_held_piece_hangs_centred_above_the_pointer_and_follows_it_in_the_same_frame()
     {
         using var game = TestGame.Playing(Maps.WithStones);

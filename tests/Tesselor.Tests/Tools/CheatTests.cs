@@ -1,6 +1,7 @@
 using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Tests.Board;
+using Tesselor.Tests.Support;
 using Tesselor.Tools;
 
 namespace Tesselor.Tests.Tools;
@@ -75,6 +76,7 @@ public sealed class CheatTests
         game.Run(1);
         Assert.Equal((UIName.GameUI, 1), (game.TopPanel, TileRegion.instance!.BoardPieces.Count));
         game.Host.Hit(Key.M);
+        game.WaitForPieces();
         game.Host.Hit(Key.M);
         game.RunUntil(() => game.IsOpen(UIName.LevelClearUI));
     }
@@ -89,7 +91,9 @@ public sealed class CheatTests
         using var game = Debugging();
         game.Remote["LevelNavigation"] = navigation;
         game.AtHome().Tap("GM");
-        var reached = Math.Min(level, LogicMng.Instance.ChapterLogic.GetAllChapterLevelData().Count + 1);
+        GameCtrl.Instance.CheckArrangeLevel();
+        var last = navigation == 0 ? Queue.ArrangedLevel.Count : LogicMng.Instance.ChapterLogic.GetAllChapterLevelData().Count;
+        var reached = Math.Min(level, last + 1);
 
         Enter(game, "level", $"{level}");
         Enter(game, "cash", "-5");

@@ -1,4 +1,5 @@
 using Tesselor.Tests.Desktop;
+using Tesselor.Tests.Support;
 using Tesselor.Tools;
 
 namespace Tesselor.Tests.Tools;

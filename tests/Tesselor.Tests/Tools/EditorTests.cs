@@ -1,5 +1,7 @@
 using Tesselor.Board;
 using Tesselor.Tests.Board;
+using Tesselor.Tests.Desktop;
+using Tesselor.Tests.Support;
 using Tesselor.Tools;
 
 namespace Tesselor.Tests.Tools;
@@ -185,10 +187,12 @@ public sealed class EditorTests : IDisposable
         // The headless editor tells where things are.
         Open();
         Vector2 At(string name) => Editor.Find(name)!.WorldBounds.Centre;
-        using var sandbox = new Desktop.Sandbox();
+        using var sandbox = new Sandbox();
         var file = new ToolFile(sandbox.PathOf("tools"), ToolFile.Main).Path;
         var window = sandbox.Play("editor", "--tool-dir", sandbox.PathOf("tools"), "--size", "540x960");
 
+        window.Click(Editor.InputID.WorldBounds.Centre);
+        window.Type("1");
         window.Click(At("BtLoad"));
         window.Drag(Board(4, 4), Board(4, 7));
         window.Drag(Board(5, 4), Board(5, 5));
@@ -201,6 +205,7 @@ public sealed class EditorTests : IDisposable
         window.Click(At("BtPreview"));
         folder[ToolFile.Main] = File.ReadAllText(file);
         Open();
+        Type("1");
         game.Tap("BtShowAllLevels");
         foreach (var piece in game.Pieces)
             window.WaitUntil(() => IsBright(window.ColourAt(piece.WorldPosition + new Vector2(0, 15))), "a piece in the tray");

@@ -1,5 +1,6 @@
 using Tesselor.Board;
 using Tesselor.Tests.Board;
+using Tesselor.Tests.Support;
 using Tesselor.Tools;
 
 namespace Tesselor.Tests.Tools;

@@ -7,6 +7,14 @@ partial class VoveDaviManager
 {
     const float Wide = 1040, Gap = 10, ToolHeight = 104, PassHeight = 70;
 
+    const string MouseHelp = """
+        Drag from an empty cell: a new piece
+        Drag from a piece: extend it
+        Drag from outside: the palette's pick
+        Middle button: stones
+        Right button: erase
+        """;
+
     readonly List<Button> buttons = [];
     Node desk = null!, surface = null!, invitation = null!, editingTools = null!, previewTools = null!;
     Label passHeading = null!;
@@ -67,9 +75,8 @@ partial class VoveDaviManager
                 Small("An id that the store doesn't hold starts a new level.", 32)).PoppingIn()),
         Theme.Well(Wide, 250).Bottom(125).With(
             BottomRegion = new Node(nameof(BottomRegion)).Sized(510, 200).Pivoted(0.5f, 0).At(-240, -110),
-            Theme.Caption("Extra pieces are painted here", 28).Aligned(Align.Start).At(50, 84),
-            Small("Left on an empty cell: a new piece\nLeft from a piece: extend it\nMiddle: stones      Right: erase\n"
-                + "Left from beside a grid: the palette's pick").Aligned(Align.Start).At(50, -22)));
+            Theme.Caption("‹  This grid holds the extra pieces", 28).Aligned(Align.Start).At(44, 88),
+            Small(MouseHelp, 25).Aligned(Align.Start).At(44, -22)));
 
     Node Passes() => new Node("Passes").Sized(Wide, 200).Top(1660).With(
         passHeading = Small("").Aligned(Align.Start).Left(12).Top(8),
@@ -81,7 +88,7 @@ partial class VoveDaviManager
 
     Node Toolbar()
     {
-        InputID = new InputField(Theme.Heading("1", 50)) { MaxLength = 6, OnSubmit = _ => Step(0) }.Sized(160, ToolHeight - 12);
+        InputID = new InputField(Theme.Heading("", 50)) { MaxLength = 6, OnSubmit = _ => Step(0) }.Sized(160, ToolHeight - 12);
         InputID.Add(Theme.Box(22).Tinted(Palette.Paper, Palette.PaperShade).Fill()).SendToBack();
         return new Node("Toolbar") { Height = 150 }.FillX().Bottom(75).With(
             Theme.Well(0, 0).FillX(8, 8).FillY(4, 8),
