@@ -4,7 +4,7 @@ using Tesselor.Tools;
 
 namespace Tesselor.Desktop;
 
-/// <summary>The tools that run the game's own code. They get a data folder of their own, so no player's saves are touched.</summary>
+/// <summary>The tools that run the game's own code, on a data folder of their own, away from any player's saves.</summary>
 static class SceneCommands
 {
     public static Command Driver()

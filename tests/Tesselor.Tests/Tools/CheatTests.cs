@@ -106,7 +106,7 @@ public sealed class CheatTests
         game.Shot("cheats");
         Enter(game, "level", "5");
         game.Tap("完成关卡");
-        game.LaunchWithTables();
+        game.Launch();
         Assert.Equal((777, reached, reached - 1), (Player.Cash, Player.Level, Queue.FinishedLevel.Count));
     }
 

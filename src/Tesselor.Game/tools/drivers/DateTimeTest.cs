@@ -31,8 +31,11 @@ public sealed class DateTimeTest
 
     public void Test14() => Say($"c: {DateTimeUtil.GetCurrentSecondsInUTC()}");
 
-    public void Test13() =>
-        Say($"diffDay: {DateTimeUtil.CalcDiffDay(DateTime.ParseExact("20201218", "yyyyMMdd", CultureInfo.InvariantCulture), Now)}");
+    public void Test13()
+    {
+        var day = DateTime.ParseExact("20201218", "yyyyMMdd", CultureInfo.InvariantCulture);
+        Say($"diffDay: {DateTimeUtil.CalcDiffDay(day, Now)}");
+    }
 
     public void Test12()
     {

@@ -3,7 +3,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Tools;
 
-/// <summary>Finds and runs the drivers, with which a developer tries a service by hand and reads the outcome in the log.</summary>
+/// <summary>Finds and runs the drivers, each of which tries a service and logs the outcome.</summary>
 public static class Drivers
 {
     static readonly Type[] Plain =

@@ -84,7 +84,7 @@ partial class VoveDaviManager
 
     public void SetContainerActive(bool bActive)
     {
-        SelectContent.Active = TileRegion.Active = BottomRegion.Active = bActive;
+        SelectContent.Active = TileRegion.Active = BottomRegion.Active = trayWell.Active = bActive;
         invitation.Active = !bActive;
     }
 

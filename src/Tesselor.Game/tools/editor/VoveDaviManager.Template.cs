@@ -16,7 +16,7 @@ partial class VoveDaviManager
         """;
 
     readonly List<Button> buttons = [];
-    Node desk = null!, surface = null!, invitation = null!, editingTools = null!, previewTools = null!;
+    Node desk = null!, surface = null!, trayWell = null!, invitation = null!, editingTools = null!, previewTools = null!;
     Label passHeading = null!;
     Image progress = null!;
     int? headingFor;
@@ -73,7 +73,7 @@ partial class VoveDaviManager
                 Theme.Icon("grid", 150).Faded(0.35f),
                 Theme.Caption("Type a level's id and press Load", 48),
                 Small("An id that the store doesn't hold starts a new level.", 32)).PoppingIn()),
-        Theme.Well(Wide, 250).Bottom(125).With(
+        trayWell = Theme.Well(Wide, 250).Bottom(125).With(
             BottomRegion = new Node(nameof(BottomRegion)).Sized(510, 200).Pivoted(0.5f, 0).At(-240, -110),
             Theme.Caption("‹  This grid holds the extra pieces", 28).Aligned(Align.Start).At(44, 88),
             Small(MouseHelp, 25).Aligned(Align.Start).At(44, -22)));

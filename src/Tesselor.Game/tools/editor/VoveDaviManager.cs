@@ -140,7 +140,8 @@ public sealed partial class VoveDaviManager : Node
     {
         return Shapes(one).SetEquals(Shapes(other));
 
-        static HashSet<string> Shapes(LevelData level) => [.. level.AddList.Select(piece => string.Concat(piece.Cells().Order()))];
+        static HashSet<string> Shapes(LevelData level) =>
+            [.. level.AddList.Select(piece => string.Concat(piece.Cells().Order()))];
     }
 
     bool Store(LevelData level)
