@@ -26,5 +26,14 @@ public static class LocalServiceSet
         app.Provide<IAdNetwork>(new LocalAdNetwork(houseAds, faults));
         app.Provide<IAdMediator>(new LocalAdMediator(houseAds, faults));
         app.Provide<ITrackingConsent>(new LocalTrackingConsent(settings.Store, app.DataFolder, faults));
+
+        var analytics = app.Provide(new AnalyticsFolder(app));
+        app.Provide<IProductAnalytics>(new LocalProductAnalytics(machine.Id, analytics, faults));
+        app.Provide<IAppAnalytics>(new LocalAppAnalytics(machine.Id, analytics, faults));
+        app.Provide<IAttribution>(new LocalAttribution(analytics, faults));
+        app.Provide<IAppEvents>(new LocalAppEvents(analytics, faults));
+        var crashes = new LocalCrashReporter(analytics, faults);
+        app.Provide<ICrashReporter>(crashes);
+        app.Unhandled += crashes.Unhandled;
     }
 }

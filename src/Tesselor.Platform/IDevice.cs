@@ -15,6 +15,9 @@ public interface IDevice
     /// <summary>Changes with every boot. <see cref="Uptime"/> is -1 where there is none.</summary>
     string BootId { get; }
 
+    /// <summary>The family of the operating system in one word, such as "Linux".</summary>
+    string Platform { get; }
+
     string OperatingSystem { get; }
 
     string Model { get; }

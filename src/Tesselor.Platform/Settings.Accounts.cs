@@ -15,6 +15,7 @@ public sealed class AccountSettings
     public string SupportEmail { get; set; } = "";
     public string AppleAppId { get; set; } = "";
     public string AppLovinSdkKey { get; set; } = "";
+    public string AppsFlyerDevKey { get; set; } = "";
     public StoreAccountSettings Apple { get; set; } = new();
     public StoreAccountSettings GP { get; set; } = new();
     public StoreAccountSettings Amazon { get; set; } = new();

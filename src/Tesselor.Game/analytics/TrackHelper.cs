@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tesselor.Board;
 using Tesselor.Data;
 
@@ -49,8 +48,8 @@ public static class TrackHelper
 
     public static string GetRunningPuzzleLevelName() => GetRunningPuzzleType() switch
     {
-        PuzzleType.Regular => "level_" + Digits(GetRunningPuzzleLevel()),
-        PuzzleType.DC => "dc_level_$" + Digits(GetRunningPuzzleLevel()),
+        PuzzleType.Regular => "level_" + AnalyticsText.Of(GetRunningPuzzleLevel()),
+        PuzzleType.DC => "dc_level_$" + AnalyticsText.Of(GetRunningPuzzleLevel()),
         _ => "unknown_level",
     };
 
@@ -74,9 +73,6 @@ public static class TrackHelper
 
     /// <summary>This game reports no screen as the in-game one.</summary>
     public static bool IsInGameScreen() => false;
-
-    /// <summary>A number as the services read it, whatever the player's locale.</summary>
-    internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     static string? GetRunningMap() => GetRunningPuzzleLevel() switch
     {

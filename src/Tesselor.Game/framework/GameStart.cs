@@ -1,5 +1,7 @@
+using Tarnwick;
 using Tarnwick.Ad;
 using Tesselor.Ads;
+using Tesselor.Analytics;
 using Tesselor.Data;
 using Tesselor.Store;
 using Tesselor.Tools;
@@ -67,12 +69,12 @@ public sealed class GameStart : Node
         // The steps below may all finish at once, and the loading screen should be seen before them.
         await Wait.NextFrame();
 
-        // JOIN: await FirebaseSDK.Init();
+        await FirebaseSDK.Instance.Init();
         await RemoteConfigClient.Fetch();
         ReportProgress(0.4f);
 
         AdMng.Instance.Init(DataMng.Instance.PlayerData.Id, GetISConfig(), GetAdMobConfig());
-        // JOIN: TrackMng.Instance.Init();
+        TrackMng.Instance.Init();
         ReportProgress(0.440625f);
 
         await GameTable.Init(GameTable.DefaultBundle);

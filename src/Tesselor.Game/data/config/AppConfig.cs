@@ -24,6 +24,8 @@ public static class AppConfig
     /// <summary>Whether ThinkingData hears only the essentials from outside the United States.</summary>
     public static bool TAIsFilterNoUS => Settings.ThinkingData.IsFilterNoUS;
 
+    public static string AppsFlyerDevKey => Settings.Accounts.AppsFlyerDevKey;
+
     public static VersionConfig VersionConfig => Settings.Versions;
 
     public static KeySettings Keys => Settings.Keys;

@@ -37,7 +37,7 @@ public sealed class OtherData : SavedRecord
     /// <summary>The code version for which the update reward was last shown.</summary>
     public int UpdateRewardAppVersion;
 
-    public string CountryCode = "";
+    public string? CountryCode = "";
 
     /// <summary>The digest of the level table from which the main line was arranged.</summary>
     public string ChapterLevelTableMD5 = "";

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tesselor.Analytics;
 using Tesselor.Data;
 
 namespace Tarnwick.Data;
@@ -20,4 +21,6 @@ namespace Tarnwick.Data;
 [JsonSerializable(typeof(ArrangeLevelData))]
 [JsonSerializable(typeof(LevelSaveData))]
 [JsonSerializable(typeof(RemoteConfigClient.RemoteConfigLocalData))]
+[JsonSerializable(typeof(FirebaseSDK.FirebaseLocalData))]
+[JsonSerializable(typeof(TAPropertyTracker.TAPropertyLocalData))]
 sealed partial class SaveJson : JsonSerializerContext;
