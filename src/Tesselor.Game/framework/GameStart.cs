@@ -79,6 +79,7 @@ public sealed class GameStart : Node
 
         await GameTable.Init(GameTable.DefaultBundle);
         DataMngHelp.FixPlayerLevel();
+        DataMng.Instance.LevelSaveData.DropIdleChallengeBoards(DataMng.Instance.DCData);
         ReportProgress(0.66875f);
 
         firstOpen.Value = DataMngHelp.SetDefault();

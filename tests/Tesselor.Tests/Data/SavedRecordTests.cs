@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Tests.Support;
 
@@ -168,6 +169,10 @@ public sealed class SavedRecordTests
     [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"NormalList":[{"TileList":[null]}]}}""")]
     [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"Width":1,"Height":1,"NormalList":[{"TileList":[{"X":1}]}]}}""")]
     [InlineData("LevelSaveData", """{"LevelSaved":{"ID":1,"Width":1,"Height":1,"NormalList":[{"TileList":[{},{}]}]}}""")]
+    [InlineData("LevelSaveData", """
+        {"LevelSaved":{"ID":1,"Width":2,"Height":1,"NormalList":[{"TileList":[{}]}],
+        "StonePiece":{"TileList":[{"X":1,"Type":-1}]}}}
+        """)]
     public void A_save_of_the_wrong_shape_counts_as_damaged(string record, string json)
     {
         using var game = new TestGame();
@@ -181,21 +186,28 @@ public sealed class SavedRecordTests
     [Fact]
     public void A_year_of_challenges_keeps_only_the_recent_boards_and_those_with_moves_to_resume()
     {
-        using var game = TestGame.Idle();
+        using var game = new TestGame().LaunchWithTables();
+        Action<PieceData>[] moves =
+        [
+            piece => (piece.PlaceX, piece.PlaceY) = (0, 0),
+            piece => piece.Angle = (piece.Angle + Hex.DegreesPerTurn) % 360,
+            piece => piece.Hinted = true,
+            piece => piece.Broken = true,
+        ];
         var days = Enumerable.Range(0, 365).Select(day => DCData.DayKey(new DateTime(2025, 1, 1).AddDays(day))).ToList();
         foreach (var (index, day) in days.Index())
         {
-            var board = Records.LevelSaveData.DCLevelSavedDic[day] = new();
-            board.SetValue("0,0|1,0|");
-            board.NormalList[1].PlaceX = index is 3 or 4 ? 1 : PieceData.InTray;
-            Records.DCData.SetLevel(day, index % 2 == 0 ? DCData.StepsPerDay : 1);
+            // Each day stands at its fourth step, whose pieces start out turned. Every other day has been finished since.
+            var board = Records.LevelSaveData.DCLevelSavedDic[day] = GameCtrl.Instance.GetOriginDC(4)!;
+            moves.ElementAtOrDefault(index / 2)?.Invoke(board.NormalList[1]);
+            Records.DCData.SetLevel(day, index % 2 == 0 ? DCData.StepsPerDay : 3);
         }
 
         Records.LevelSaveData.Save();
         Records.DCData.Save();
-        game.LaunchIdle();
+        game.Launch();
 
-        Assert.Equal([days[3], .. days[^14..]], Records.LevelSaveData.DCLevelSavedDic.Keys);
+        Assert.Equal([days[1], days[3], days[5], days[7], .. days[^14..]], Records.LevelSaveData.DCLevelSavedDic.Keys);
     }
 
     [Fact]

@@ -5,27 +5,33 @@ public sealed class DataMng
 {
     static readonly PerRun<DataMng> instance = new(() => new());
 
-    public readonly PlayerData PlayerData = Loaded<PlayerData>();
-    public readonly OtherData OtherData = Loaded<OtherData>();
-    public readonly DCData DCData = Loaded<DCData>();
-    public readonly SettingData SettingData = Loaded<SettingData>();
-    public readonly StatData StatData = Loaded<StatData>();
-    public readonly LevelStatData LevelStatData = Loaded<LevelStatData>();
-    public readonly LevelDiffData LevelDiffData = Loaded<LevelDiffData>();
-    public readonly ArrangeLevelData ArrangeLevelData = Loaded<ArrangeLevelData>();
-    public readonly LevelSaveData LevelSaveData = Loaded<LevelSaveData>();
+    public PlayerData PlayerData = new();
+    public OtherData OtherData = new();
+    public DCData DCData = new();
+    public SettingData SettingData = new();
+    public StatData StatData = new();
+    public LevelStatData LevelStatData = new();
+    public LevelDiffData LevelDiffData = new();
+    public ArrangeLevelData ArrangeLevelData = new();
+    public LevelSaveData LevelSaveData = new();
 
-    DataMng() => LevelSaveData.DropIdleChallengeBoards(DCData);
+    DataMng() => LoadAll();
 
     public static DataMng Instance => instance.Value;
 
     /// <summary>Replaces the record with the one in its file, if that exists and reads.</summary>
     public static void Load<T>(ref T data) where T : Storage => StorageHelp.Load(ref data);
 
-    static T Loaded<T>() where T : Storage, new()
+    void LoadAll()
     {
-        var record = new T();
-        Load(ref record);
-        return record;
+        Load(ref PlayerData);
+        Load(ref OtherData);
+        Load(ref DCData);
+        Load(ref SettingData);
+        Load(ref StatData);
+        Load(ref LevelStatData);
+        Load(ref LevelDiffData);
+        Load(ref ArrangeLevelData);
+        Load(ref LevelSaveData);
     }
 }

@@ -1,3 +1,5 @@
+using Tesselor.Board;
+
 namespace Tesselor.Data;
 
 /// <summary>The boards in progress.</summary>
@@ -18,13 +20,13 @@ public sealed class LevelSaveData : SavedRecord
 
     /// <summary>
     /// Forgets the boards of older days that are finished or hold no move. Every move rewrites this whole record, and a
-    /// year of such boards would make that take longer than a frame.
+    /// year of such boards would make that take longer than a frame. The tables must be loaded.
     /// </summary>
     public void DropIdleChallengeBoards(DCData challenge)
     {
         foreach (var day in DCLevelSavedDic.Keys.Order(StringComparer.Ordinal).SkipLast(RecentDays).ToList())
         {
-            if (challenge.GetLevel(day) >= DCData.StepsPerDay || DCLevelSavedDic[day].GetNormalAndAdded().All(IsUnplayed))
+            if (challenge.GetLevel(day) >= DCData.StepsPerDay || IsUnplayed(DCLevelSavedDic[day]))
                 DCLevelSavedDic.Remove(day);
         }
     }
@@ -36,13 +38,19 @@ public sealed class LevelSaveData : SavedRecord
         Require(DCLevelSavedDic.Values.All(IsPlayable), nameof(DCLevelSavedDic));
     }
 
-    static bool IsUnplayed(PieceData piece) => piece is { PlaceX: PieceData.InTray, Hinted: false, Broken: false };
+    // Only the table can tell a piece's start angle from one that the player has turned it to.
+    static bool IsUnplayed(LevelData board) =>
+        GameCtrl.Instance.GetOriginDC(board.ID) is { } fresh && PlayState(board).SequenceEqual(PlayState(fresh));
+
+    static IEnumerable<(int, int, int, bool, bool)> PlayState(LevelData level) =>
+        level.GetNormalAndAdded().Select(piece => (piece.PlaceX, piece.PlaceY, piece.Angle, piece.Hinted, piece.Broken));
 
     // Where the pieces lie is not judged here: the board sends a misplaced piece back to the tray.
     static bool IsPlayable(LevelData? level)
     {
         if (level is not { NormalList.Count: > 0, Width: <= PieceData.CoordinateLimit, Height: <= PieceData.CoordinateLimit }
-            || !level.GetNormalAndAdded().All(IsWhole))
+            || !level.GetNormalAndAdded().All(IsWhole)
+            || level.StonePiece?.TileList.Exists(tile => tile?.Type != PieceData.StoneType) == true)
             return false;
 
         var tiles = level.GetNormalAndStone();
