@@ -69,6 +69,8 @@ public sealed class GeometryTests
                 border.UnionWith(start.SelectMany(cell => cell.Neighbours));
             }
             Assert.NotEmpty(swept);
+            foreach (var slot in Enumerable.Range(0, TrayLattice.SlotCount).Select(TrayLattice.Slot))
+                Assert.Equal(swept.Contains(slot) || (!turning && border.Contains(slot)), layout.HasFitHexaPos(slot) == -1);
         });
 
     [Fact]

@@ -177,4 +177,15 @@ public sealed class LevelFlowTests
         Assert.Equal([new(0, 0), new(2, 0), new(4, 0)], game.Pieces.Select(piece => piece.pieceData.Slot()));
         Assert.Equal([-100, 0, 100], game.Pieces.Select(piece => (int)piece.WorldPosition.X));
     }
+
+    [Fact]
+    public void A_point_in_the_tray_leads_to_the_slot_within_half_a_slot_of_it()
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        var tray = BottomRegion.instance!;
+
+        Assert.Equal(new(32, 87), tray.GetNearHexaPosition(new(3, 87)));
+        Assert.Equal(tray.GetPosition(13, 13), tray.GetNearHexaPosition(tray.GetPosition(13, 13) + new Vector2(9)));
+        Assert.Equal(Vector2.Zero, tray.GetNearHexaPosition(tray.GetPosition(14, 2)));
+    }
 }

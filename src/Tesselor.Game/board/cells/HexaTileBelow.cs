@@ -33,6 +33,12 @@ public sealed class HexaTileBelow : Node
 
     static MonoUtils Scene => MonoUtils.instance;
 
+    // A board cell and a tray cell, without and with an extra piece in the level.
+    static Sprite hexa_di_1 => Sprite.Get("board/hexa_di_1");
+    static Sprite hexa_di_12 => Sprite.Get("board/hexa_di_12");
+    static Sprite hexa_di_3 => Sprite.Get("board/hexa_di_3");
+    static Sprite hexa_di_32 => Sprite.Get("board/hexa_di_32");
+
     /// <summary>Makes it a cell of the board. What it shows moves to layers above all cells, whose edges overlap.</summary>
     public void InitTile(TileData tile)
     {
@@ -54,13 +60,13 @@ public sealed class HexaTileBelow : Node
     public void SetToBottom(bool bSet)
     {
         var hasExtra = GameCtrl.Instance.levelData.HasExtraPiece();
-        ImgBg.Sprite = Sprite.Get((bSet, hasExtra) switch
+        ImgBg.Sprite = (bSet, hasExtra) switch
         {
-            (false, false) => "board/hexa_di_1",
-            (false, true) => "board/hexa_di_12",
-            (true, false) => "board/hexa_di_3",
-            (true, true) => "board/hexa_di_32",
-        });
+            (false, false) => hexa_di_1,
+            (false, true) => hexa_di_12,
+            (true, false) => hexa_di_3,
+            (true, true) => hexa_di_32,
+        };
         ImgBg.SizeToSprite();
         Size = Scene.TileSize * (bSet ? TrayLattice.Scale : 1);
     }

@@ -43,7 +43,29 @@ public sealed class TileRegion : Node
     {
         Clear();
         levelData = data;
-        Load(data);
+        Load();
+    }
+
+    /// <summary>Lays <see cref="levelData"/> out on an empty board, centred and with the hints that it has had.</summary>
+    public void Load()
+    {
+        var (level, pool, scene) = (levelData!, LetterPool.Instance, MonoUtils.instance);
+        var tiles = level.GetNormalAndStone();
+        var middle = tiles.Select(PieceCells.Cell).Middle() * scene.TileSize.Y;
+        foreach (var tile in tiles)
+        {
+            var cell = BelowDictionary[tile.Cell()] = pool.GetHexaTileBelow(BackgroundRegion);
+            cell.InitTile(tile);
+            cell.SetToBottom(false);
+            cell.SetPosition(scene.Span(tile.Cell()) - middle);
+            AllBelowHexa.Add(cell);
+            AllBelowBg.Add(pool.BackUp(cell, level.HasExtraPiece() ? scene.hexa_di_22 : scene.hexa_di_2));
+            if (tile.Type >= 0)
+                (GetPieceBelow(tile.Type) ?? AddOutline(level, tile.Type)).AddHexaTileBelow(cell);
+        }
+        radius = AllBelowHexa.Select(cell => cell.Position.Length()).Append(1).Max();
+
+        HintFromData();
     }
 
     public void Clear()
@@ -164,24 +186,8 @@ public sealed class TileRegion : Node
 
     protected override void OnCreated() => current.Value = this;
 
-    void Load(LevelData level)
+    void HintFromData()
     {
-        var (pool, scene) = (LetterPool.Instance, MonoUtils.instance);
-        var tiles = level.GetNormalAndStone();
-        var middle = tiles.Select(PieceCells.Cell).Middle() * scene.TileSize.Y;
-        foreach (var tile in tiles)
-        {
-            var cell = BelowDictionary[tile.Cell()] = pool.GetHexaTileBelow(BackgroundRegion);
-            cell.InitTile(tile);
-            cell.SetToBottom(false);
-            cell.SetPosition(scene.Span(tile.Cell()) - middle);
-            AllBelowHexa.Add(cell);
-            AllBelowBg.Add(pool.BackUp(cell, level.HasExtraPiece() ? scene.hexa_di_22 : scene.hexa_di_2));
-            if (tile.Type >= 0)
-                (GetPieceBelow(tile.Type) ?? AddOutline(level, tile.Type)).AddHexaTileBelow(cell);
-        }
-        radius = AllBelowHexa.Select(cell => cell.Position.Length()).Append(1).Max();
-
         foreach (var outline in PieceBelowDic.Where(outline => outline.pieceData is { Hinted: true }))
             outline.Hint();
     }

@@ -80,13 +80,8 @@ public static class HexShape
             .Aggregate((Cell: tile, Distance: sum / Hex.Sides), Nearer).Cell;
     }
 
-    static (Hex Cell, float Distance) Nearer((Hex Cell, float Distance) best, (Hex Cell, float Distance) rival)
-    {
-        var gain = best.Distance - rival.Distance;
-        return (Math.Abs(gain) < Tie ? rival.Cell.CompareTo(best.Cell) < 0 : gain > 0) ? rival : best;
-    }
-
-    static Hex? CellNear(Vector2 point)
+    /// <summary>The leftmost, then the lowest, cell within half a cell of a point given in cell heights.</summary>
+    public static Hex? CellNear(Vector2 point)
     {
         var (column, row) = ((int)MathF.Floor(point.X / Hex.ColumnPitch), (int)MathF.Floor(point.Y));
         for (var x = column; x <= column + 1; x++)
@@ -98,5 +93,11 @@ public static class HexShape
             }
         }
         return null;
+    }
+
+    static (Hex Cell, float Distance) Nearer((Hex Cell, float Distance) best, (Hex Cell, float Distance) rival)
+    {
+        var gain = best.Distance - rival.Distance;
+        return (Math.Abs(gain) < Tie ? rival.Cell.CompareTo(best.Cell) < 0 : gain > 0) ? rival : best;
     }
 }

@@ -12,6 +12,12 @@ public static class TrayLattice
 
     public static int Number(Hex slot) => slot.X * DicHeight + slot.Y;
 
+    public static Hex Slot(int number) => new(number / DicHeight, number % DicHeight);
+
     /// <summary>The centre of a slot from the tray's lower left corner, y upwards, for the board's cell size.</summary>
     public static Vector2 GetPosition(Hex slot, Vector2 tileSize) => (slot.Centre * tileSize.Y + tileSize / 2) * Scale;
+
+    /// <summary>The slot whose centre is within half a slot of such a position, if there is one.</summary>
+    public static Hex? SlotNear(Vector2 position, Vector2 tileSize) =>
+        HexShape.CellNear((position / Scale - tileSize / 2) / tileSize.Y);
 }

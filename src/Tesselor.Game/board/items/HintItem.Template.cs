@@ -6,11 +6,12 @@ partial class HintItem
 {
     public static HintItem Template(ItemType type, Tone tone, string icon)
     {
-        var item = new HintItem { Type = type, Tone = tone };
+        var price = Theme.Caption(size: 34);
+        var item = new HintItem { Type = type, Tone = tone, ShowPrice = [price] };
         item.Showing(Theme.Icon(icon, 92)).Face.Add(item.ShineEffect = new());
         return item.With(
             item.NumObj = Theme.Badge(item.ShowNum = Theme.BadgeText()).Hidden(),
-            item.PriceObj = Tab(Palette.Ink, Theme.Price(item.ShowPrice = Theme.Caption(size: 34))),
+            item.PriceObj = Tab(Palette.Ink, Theme.Price(price)),
             item.FreeObj = Tab(Tone.Go.Base, Theme.Caption("Free", 34)));
     }
 

@@ -9,7 +9,8 @@ public sealed partial class HintItem : LipButton
     const float IdleTime = 15;
 
     public ItemType Type;
-    public Label ShowPrice = null!, ShowNum = null!;
+    public Label[] ShowPrice = [];
+    public Label ShowNum = null!;
     public Node FreeObj = null!, PriceObj = null!, NumObj = null!;
     public Shine ShineEffect = null!;
 
@@ -24,7 +25,8 @@ public sealed partial class HintItem : LipButton
 
         var count = DataMng.Instance.PlayerData.getItemNum(Type);
         ShowNum.Text = count.ToString(CultureInfo.InvariantCulture);
-        ShowPrice.Text = logic.GetOriginalPrice(Type).ToString(CultureInfo.InvariantCulture);
+        foreach (var price in ShowPrice)
+            price.Text = logic.GetOriginalPrice(Type).ToString(CultureInfo.InvariantCulture);
         (FreeObj.Active, NumObj.Active, PriceObj.Active) = (false, count > 0, count <= 0);
         if (isGetExtraPiece && Type == ItemType.TargetHint)
             GameUIHelper.GetGameUI()?.GetExtraPiece();

@@ -3,7 +3,7 @@ using Tesselor.Data;
 namespace Tesselor.Board;
 
 /// <summary>The tray. It makes the level's pieces, and knows them all wherever they lie.</summary>
-public sealed class BottomRegion : Node
+public sealed partial class BottomRegion : Node
 {
     const float RevealInterval = 0.17f;
 
@@ -16,8 +16,8 @@ public sealed class BottomRegion : Node
 
     public LevelData? levelData;
 
-    /// <summary>Finds a slot for each piece instead of using the one saved with the level.</summary>
-    public bool CalculatePosition;
+    /// <summary>A rotating level as its map has it, with the pieces at their start angles.</summary>
+    public LevelData? OriginData;
 
     readonly List<HexaTileBelow> BelowList = [];
     readonly List<Image> AllBelowBg = [];
@@ -25,13 +25,16 @@ public sealed class BottomRegion : Node
 
     public static BottomRegion? instance => current.Value is { IsDestroyed: false } tray ? tray : null;
 
+    /// <summary>The parent of the pieces that lie in the tray, and the frame of their homes.</summary>
+    public Node PiecesRect => Scene.piecesBottomTransform;
+
     static MonoUtils Scene => MonoUtils.instance;
 
     /// <summary>Lays the running level out, unseen until <see cref="ShowPiece"/>. The board must have begun.</summary>
     public void Begin()
     {
         var game = GameCtrl.Instance;
-        Load(game.levelData, game.RotateType ? game.GetOrigin() : null);
+        Begin(game.levelData, game.RotateType ? game.GetOrigin() : null);
         foreach (var piece in PieceList)
             piece.Alpha = 0;
         foreach (var cell in BelowList)
@@ -41,9 +44,21 @@ public sealed class BottomRegion : Node
     /// <summary>Lays an unplayed level out, ready to be played at once.</summary>
     public void BeginByTool(LevelData data)
     {
-        Load(data, OriginData: data);
+        Begin(data, origin: data);
         foreach (var piece in PieceList)
             piece.SetHexaTouchable(true);
+    }
+
+    /// <summary>Lays <see cref="levelData"/> out in an empty tray, and puts back the pieces that it has on the board.</summary>
+    public void Load()
+    {
+        CreatePieces();
+        PlacePieces();
+        foreach (var piece in PieceList)
+        {
+            LoadTileBackgrounds(piece, levelData!.HasExtraPiece() ? Scene.hexa_di_42 : Scene.hexa_di_4);
+            PlacePieceByData(piece);
+        }
     }
 
     public void Clear()
@@ -55,11 +70,8 @@ public sealed class BottomRegion : Node
         BelowList.Clear();
         PieceList.Clear();
         AllBelowBg.Clear();
-        levelData = null;
+        levelData = OriginData = null;
     }
-
-    /// <summary>The centre of a slot, before the pieces are centred in the tray.</summary>
-    public Vector2 GetPosition(int i, int j) => TrayLattice.GetPosition(new(i, j), Scene.TileSize);
 
     public HexaPiece? GetHexaPiece(int nType) => PieceList.Find(piece => piece.Type == nType);
 
@@ -105,27 +117,24 @@ public sealed class BottomRegion : Node
 
     static bool IsWholeTurn(int angle) => angle is >= 0 and < 360 && angle % Hex.DegreesPerTurn == 0;
 
-    void Load(LevelData level, LevelData? OriginData)
+    void Begin(LevelData level, LevelData? origin)
     {
         Clear();
-        (levelData, RotateType) = (level, GameCtrl.Instance.RotateType);
+        (levelData, OriginData, RotateType) = (level, origin, GameCtrl.Instance.RotateType);
+        Load();
+    }
 
+    void CreatePieces()
+    {
         // A board that was saved before its table changed keeps its pieces, but the new start angles are not theirs.
-        var origins = OriginData?.Content == level.Content ? OriginData.GetNormalAndAdded().ToList() : [];
-        foreach (var (index, data) in level.GetNormalAndAdded().Index())
+        var origins = OriginData?.Content == levelData!.Content ? OriginData.GetNormalAndAdded().ToList() : [];
+        foreach (var (index, data) in levelData.GetNormalAndAdded().Index())
             CreatePiece(data, RotateType ? origins.ElementAtOrDefault(index)?.Angle ?? 0 : null);
-
-        PlacePieces(level);
-        foreach (var piece in PieceList)
-        {
-            LoadTileBackgrounds(piece, level.HasExtraPiece() ? Scene.hexa_di_42 : Scene.hexa_di_4);
-            PlacePieceByData(piece);
-        }
     }
 
     void CreatePiece(PieceData data, int? startAngle)
     {
-        var piece = LetterPool.Instance.GetHexaPiece(Scene.piecesBottomTransform).Scaled(TrayLattice.Scale);
+        var piece = LetterPool.Instance.GetHexaPiece(PiecesRect).Scaled(TrayLattice.Scale);
         piece.InitPiece(data);
         foreach (var tileData in data.TileList)
         {
@@ -144,27 +153,6 @@ public sealed class BottomRegion : Node
         piece.SetHexaNodeMiddle();
         piece.pieceBelow = TileRegion.instance!.GetPieceBelow(piece.Type);
         PieceList.Add(piece);
-    }
-
-    /// <summary>Gives each piece its home, and centres the room that they need at all their angles.</summary>
-    void PlacePieces(LevelData level)
-    {
-        var layout = new TrayLayout();
-        List<Hex> taken = [];
-        foreach (var piece in PieceList)
-        {
-            var data = piece.pieceData;
-            var room = new TrayPiece(data.Cells(), data.Width, RotateType ? piece.StartAngle : null);
-            if (CalculatePosition && layout.PlaceHexaPosition(room) is { } slot)
-                data.SetSlot(slot);
-            else if (CalculatePosition)
-                Log.Info($"The tray has no room for a piece of level {level.ID}");
-            taken.AddRange(room.Sweep.Moved(data.Slot()));
-        }
-
-        var middle = taken.Middle() * Scene.TileSize.Y;
-        foreach (var piece in PieceList)
-            piece.SetHome((Scene.Span(piece.pieceData.Slot()) - middle) * TrayLattice.Scale);
     }
 
     void LoadTileBackgrounds(HexaPiece piece, Sprite backing)

@@ -30,8 +30,10 @@ public sealed partial class HexaPiece
         SetHexaTouchable(false);
         AudioMng.Instance.PlaySound("block_selected");
         (Moved, MatchHexaBelow, upDelta) = (false, null, GetUpDelta());
-        if (!(GameCtrl.Instance.RotateType && IsInTray))
-            Lift();
+        if (GameCtrl.Instance.RotateType)
+            RotatePointerDown();
+        else
+            NormalPointerDown();
     }
 
     public void OnDrag()
@@ -93,6 +95,15 @@ public sealed partial class HexaPiece
     }
 
     static void Announce(string eventName) => QelEventManager.Instance.SendEventMessage(eventName);
+
+    void NormalPointerDown() => Lift();
+
+    /// <summary>A piece in the tray waits to see whether this is a tap or a drag.</summary>
+    void RotatePointerDown()
+    {
+        if (!IsInTray)
+            Lift();
+    }
 
     void Lift()
     {

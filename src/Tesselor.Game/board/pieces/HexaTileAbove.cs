@@ -19,6 +19,7 @@ public sealed class HexaTileAbove : Node
     readonly Image ImgHexa = new();
     readonly Image flash = new Image("board/tile_flash").Hidden();
     readonly Collider _boxCollider = new() { Enabled = false };
+    Body? _rigidBody;
 
     public HexaTileAbove()
     {
@@ -58,15 +59,15 @@ public sealed class HexaTileAbove : Node
     {
         var random = App.Current.Random;
         var sign = random.Next(2) == 1 ? 1 : -1;
-        var body = AddComponent(new Body { GravityScale = 1.1f });
-        body.AddForce(new(sign * random.Between(36, 48), random.Between(72, 84)));
-        body.AddTorque(sign * random.Between(104, 144));
+        _rigidBody = AddComponent(new Body { GravityScale = 1.1f });
+        _rigidBody.AddForce(new(sign * random.Between(36, 48), random.Between(72, 84)));
+        _rigidBody.AddTorque(sign * random.Between(104, 144));
         Touchable = false;
 
         this.FadeTo(0, FadeTime).Eased(Ease.InQuad).After(FallTime - FadeTime).Then(() =>
         {
-            body.GravityScale = 0;
-            body.Halt();
+            _rigidBody.GravityScale = 0;
+            _rigidBody.Halt();
         });
     }
 }
