@@ -49,6 +49,19 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_lay_waiting_through_a_stall_is_not_taken_for_the_present()
+    {
+        game.LaunchIdle();
+        var reply = new TaskCompletionSource<long>();
+        var query = AsyncHelp.Within(5, _ => reply.Task);
+
+        reply.SetResult(1);
+        game.Step((float)Hour.TotalSeconds);
+
+        Assert.Throws<TimeoutException>(() => game.Await(query));
+    }
+
+    [Fact]
     public void Moving_the_clock_while_the_game_sleeps_or_is_closed_changes_nothing()
     {
         game.LaunchIdle().Host.SetPaused(true);

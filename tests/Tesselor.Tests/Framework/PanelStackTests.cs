@@ -78,6 +78,19 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
+    public void A_mask_moves_with_its_panel_when_the_stack_is_renumbered()
+    {
+        Launch();
+        Open("A");
+        Open("B");
+
+        UIHelp.Open("A");
+        game.Step();
+
+        Assert.Equal("Musk", App.Current.Stage.NodeAt(Vector2.Zero)?.Name);
+    }
+
+    [Fact]
     public void A_bad_request_leaves_the_stack_as_it_was()
     {
         Launch();

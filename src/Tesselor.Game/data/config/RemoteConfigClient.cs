@@ -5,7 +5,8 @@ public static class RemoteConfigClient
 {
     const float PatienceSeconds = 5;
 
-    static readonly PerRun<bool> isFetchDone = new();
+    static readonly PerRun<RemoteConfigLocalData> LocalData = new(LoadLocalData);
+    static readonly PerRun<bool> IsFetchDone = new();
     static readonly PerRun<bool> isFetchValueOK = new();
 
     /// <summary>Values have arrived, from the service's server or from its cache.</summary>
@@ -17,14 +18,14 @@ public static class RemoteConfigClient
     public static async Task Fetch()
     {
         Log.Info("RemoteConfig fetch starts");
-        isFetchDone.Value = isFetchValueOK.Value = false;
+        IsFetchDone.Value = isFetchValueOK.Value = false;
         Service.FetchCompleted += ApplyRemoteSettings;
         Service.SetCustomUserId(DataMng.Instance.PlayerData.Id);
         Service.Fetch(GetUserAttributes(), GetAppAttributes());
 
         var start = DateTimeUtil.GetCurrentMillisecondsInUTC();
         var deadline = App.Current.Time.Now + PatienceSeconds;
-        await Wait.Until(() => isFetchDone.Value || App.Current.Time.Now >= deadline);
+        await Wait.Until(() => IsFetchDone.Value || App.Current.Time.Now >= deadline);
         Log.Info($"RemoteConfig fetch took {DateTimeUtil.GetCurrentMillisecondsInUTC() - start} ms");
     }
 
@@ -37,19 +38,24 @@ public static class RemoteConfigClient
 
     static AppAttributes GetAppAttributes()
     {
-        var localData = new RemoteConfigLocalData();
-        DataMng.Load(ref localData);
-        if (localData.InstallVersion == 0)
-        {
-            localData.InstallVersion = AppConfig.Version;
-            localData.FirstOpenTime = DateTimeUtil.GetCurrentMillisecondsInUTC();
-            localData.Save();
-        }
-
         var attributes = new AppAttributes(
-            $"{Util.GetIapProvider()}", localData.InstallVersion, AppConfig.Version, localData.FirstOpenTime);
+            $"{Util.GetIapProvider()}", LocalData.Value.InstallVersion, AppConfig.Version, LocalData.Value.FirstOpenTime);
         Util.PrintJsonStr(attributes, "RemoteConfig app: ");
         return attributes;
+    }
+
+    static RemoteConfigLocalData LoadLocalData()
+    {
+        var install = new RemoteConfigLocalData();
+        DataMng.Load(ref install);
+        if (install.InstallVersion == 0)
+        {
+            install.InstallVersion = AppConfig.Version;
+            install.FirstOpenTime = DateTimeUtil.GetCurrentMillisecondsInUTC();
+            install.Save();
+        }
+
+        return install;
     }
 
     static void ApplyRemoteSettings(ConfigResponse response)
@@ -61,7 +67,7 @@ public static class RemoteConfigClient
             isFetchValueOK.Value = true;
         }
 
-        isFetchDone.Value = true;
+        IsFetchDone.Value = true;
     }
 
     /// <summary>What was true when this install first asked.</summary>

@@ -26,7 +26,9 @@ public static class DataMngHelp
     }
 
     /// <summary>Equips a new player, and tells whether this is the first launch.</summary>
-    public static bool SetDefault()
+    public static bool SetDefault() => SetFirstOpenDefault();
+
+    static bool SetFirstOpenDefault()
     {
         var player = DataMng.Instance.PlayerData;
         if (player.FirstAccessTime != DateTime.MinValue)

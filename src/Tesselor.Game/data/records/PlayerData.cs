@@ -34,6 +34,7 @@ public sealed class PlayerData : SavedRecord
 
     string _UserId = "";
     string _Id = "";
+    bool _isRated, _isBought, _isRemoveAd;
 
     /// <summary>The level reached. Reading it moves the arranged main line past levels finished elsewhere.</summary>
     public int Level
@@ -68,21 +69,21 @@ public sealed class PlayerData : SavedRecord
 
     public bool IsRated
     {
-        get;
-        set => SetAndTrack(ref field, value, new SetRatedTrackEvent { IsRated = value });
+        get => _isRated;
+        set => SetAndTrack(ref _isRated, value, new SetRatedTrackEvent { IsRated = value });
     }
 
     /// <summary>The player has made a purchase.</summary>
     public bool IsBought
     {
-        get;
-        set => SetAndTrack(ref field, value, new SetBoughtTrackEvent { IsBought = value });
+        get => _isBought;
+        set => SetAndTrack(ref _isBought, value, new SetBoughtTrackEvent { IsBought = value });
     }
 
     public bool IsRemoveAd
     {
-        get;
-        set => SetAndTrack(ref field, value, new SetRemoveAdTrackEvent { IsRemoveAd = value });
+        get => _isRemoveAd;
+        set => SetAndTrack(ref _isRemoveAd, value, new SetRemoveAdTrackEvent { IsRemoveAd = value });
     }
 
     [JsonIgnore]

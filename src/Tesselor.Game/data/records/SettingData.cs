@@ -7,9 +7,11 @@ public sealed class SettingData : SavedRecord
     public bool Sound = true;
     public bool Music = true;
 
+    bool _notification = true;
+
     public bool Notification
     {
-        get;
-        set => SetAndTrack(ref field, value, new SetNotificationTrackEvent { IsNotification = value });
-    } = true;
+        get => _notification;
+        set => SetAndTrack(ref _notification, value, new SetNotificationTrackEvent { IsNotification = value });
+    }
 }

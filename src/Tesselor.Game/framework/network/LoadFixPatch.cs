@@ -10,9 +10,9 @@ public static class LoadFixPatch
 
     static string VersionFolder => FormattableString.Invariant($"Fix/{AppConfig.Version}");
     static string PatchFile => App.Service<Settings>().PatchFile;
-    static string LocalRoot => Path.Combine(App.Current.DataFolder, VersionFolder);
-    static string LocalDigest => Path.Combine(LocalRoot, DigestFile);
-    static string LocalPatch => Path.Combine(LocalRoot, PatchFile);
+    static string localRoot => Path.Combine(App.Current.DataFolder, VersionFolder);
+    static string localmd5 => Path.Combine(localRoot, DigestFile);
+    static string LocalPatch => Path.Combine(localRoot, PatchFile);
 
     /// <summary>The stored patch, or null when there is none.</summary>
     public static byte[]? LoadFixFile() => File.Exists(LocalPatch) ? File.ReadAllBytes(LocalPatch) : null;
@@ -20,19 +20,19 @@ public static class LoadFixPatch
     /// <summary>Fetches the published digest and, when the stored patch has another, the patch.</summary>
     public static void DownLoadFixFile()
     {
-        Directory.CreateDirectory(LocalRoot);
-        File.Delete(LocalDigest);
-        QelDownloadManager.Instance.AddTask(Remote(DigestFile), LocalRoot, _ => OnDigest());
+        Directory.CreateDirectory(localRoot);
+        File.Delete(localmd5);
+        QelDownloadManager.Instance.AddTask(Remote(DigestFile), localRoot, _ => OnDigest());
     }
 
     static void OnDigest()
     {
-        var digest = File.Exists(LocalDigest) ? File.ReadAllText(LocalDigest).Trim() : "";
+        var digest = File.Exists(localmd5) ? File.ReadAllText(localmd5).Trim() : "";
         if (digest == "" || Matches(LocalPatch, digest))
             return;
 
         // The stored patch stays until its successor has proved whole.
-        var incoming = Directory.CreateDirectory(Path.Combine(LocalRoot, "Incoming")).FullName;
+        var incoming = Directory.CreateDirectory(Path.Combine(localRoot, "Incoming")).FullName;
         QelDownloadManager.Instance.AddTask(Remote(PatchFile), incoming, _ => OnPatch(Path.Combine(incoming, PatchFile), digest));
     }
 

@@ -5,6 +5,10 @@ public sealed class QelDownload(QelDownloadConfig config)
 {
     const float Timeout = 30;
 
+    readonly string url = config.url;
+    readonly string savePath = config.savePath;
+    readonly Action<string>? finishHandler = config.finshCallBack;
+
     /// <summary>The download has ended, well or badly.</summary>
     public bool isDone { get; private set; }
 
@@ -14,7 +18,7 @@ public sealed class QelDownload(QelDownloadConfig config)
     {
         try
         {
-            AtomicFile.Write(config.savePath, await Http.Get(config.url, Timeout));
+            AtomicFile.Write(savePath, await Http.Get(url, Timeout));
         }
         catch (HttpRequestException)
         {
@@ -25,6 +29,6 @@ public sealed class QelDownload(QelDownloadConfig config)
             Log.Error("e.message===" + e.Message);
         }
         isDone = true;
-        config.finshCallBack?.Invoke(config.url);
+        finishHandler?.Invoke(url);
     }
 }

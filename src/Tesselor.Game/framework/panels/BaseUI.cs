@@ -17,15 +17,17 @@ public class BaseUI : Node
     /// <summary>False while the opening animation runs.</summary>
     protected bool canClick;
 
+    bool isUIPause;
+    Animator? m_animator;
     Node? muskObject;
 
     /// <summary>Whether another panel has been opened over this one.</summary>
-    public bool IsUiPause { get; private set; }
+    public bool IsUiPause => isUIPause;
 
     /// <summary>True from the start of a close until the panel is hidden or opened again.</summary>
     public bool IsClosing { get; private set; }
 
-    public Animator? GetAnimator => Get<Animator>();
+    public Animator? GetAnimator => m_animator ??= Get<Animator>();
 
     Node Mask => muskObject ??= Add(new Node("Musk") { SortOrder = EffectiveSortOrder + MaskOrder }.FillWindow().Blocking());
 
@@ -36,7 +38,7 @@ public class BaseUI : Node
     public virtual void Init(object data)
     {
         SetInteractable(true);
-        IsUiPause = false;
+        isUIPause = false;
         canClick = true;
     }
 
@@ -44,14 +46,14 @@ public class BaseUI : Node
     public virtual void OnPause()
     {
         Log.Info($"BaseUI - {uiName} Pause");
-        IsUiPause = true;
+        isUIPause = true;
     }
 
     /// <summary>Runs when the panel above starts to close.</summary>
     public virtual void OnResume()
     {
         Log.Info($"BaseUI - {uiName} Resume");
-        IsUiPause = false;
+        isUIPause = false;
         CheckBanner();
     }
 
@@ -91,11 +93,8 @@ public class BaseUI : Node
     /// <summary>Keeps a closing panel open.</summary>
     public void InterruptClose() => IsClosing = false;
 
-    internal void SetCanvasOrder(int order)
-    {
-        SortOrder = order;
-        muskObject?.SortOrder = order + MaskOrder;
-    }
+    /// <summary>Keeps a mask that is showing with its panel, when the stack gives that another order.</summary>
+    internal void RefreshMaskOrder() => muskObject?.SortOrder = EffectiveSortOrder + MaskOrder;
 
     /// <summary>Runs when the opening animation has ended.</summary>
     protected virtual void OnAfterOpen() { }

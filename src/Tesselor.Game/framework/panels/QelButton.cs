@@ -6,10 +6,11 @@ public class QelButton : Button
     public bool oneClick = true;
     public Label? buttonTxt;
 
+    Action? grayHandler;
     bool isClick;
 
     /// <summary>What a click does once the button has been used.</summary>
-    public Action? ButtonGrayHandler { get; set; }
+    public Action? ButtonGrayHandler { get => grayHandler; set => grayHandler = value; }
 
     public void ResetButton() => isClick = false;
 
@@ -17,7 +18,7 @@ public class QelButton : Button
     {
         if (oneClick && isClick)
         {
-            ButtonGrayHandler?.Invoke();
+            grayHandler?.Invoke();
             return;
         }
         isClick |= oneClick;

@@ -10,6 +10,12 @@ public sealed class UIManager : Node
 
     static readonly PerRun<UIManager?> instance = new();
 
+    /// <summary>Holds the panels, open and hidden.</summary>
+    public readonly Node uicanvas = new Node(nameof(uicanvas)).Fill();
+
+    /// <summary>A layer for what shows beside the panels without joining their stack.</summary>
+    public readonly Node tipsCanvas = new Node(nameof(tipsCanvas)).Fill();
+
     public readonly Node ShowUIRoot = new Node(nameof(ShowUIRoot)).Fill();
     public readonly Node hiddenRoot = new Node(nameof(hiddenRoot)).Fill();
 
@@ -19,7 +25,7 @@ public sealed class UIManager : Node
     readonly List<BaseUI> uiStack = [];
     readonly List<BaseUI> hiddenList = [];
 
-    public UIManager() => this.Fill().With(ShowUIRoot, hiddenRoot, TouchMask);
+    public UIManager() => this.Fill().With(uicanvas.With(ShowUIRoot, hiddenRoot), tipsCanvas, TouchMask);
 
     public static UIManager Instance => instance.Value ?? throw new InvalidOperationException("The scene has no panel stack.");
 
@@ -96,7 +102,13 @@ public sealed class UIManager : Node
     void RefreshSortOrder()
     {
         foreach (var (position, ui) in uiStack.Index())
-            ui.SetCanvasOrder(ORDER_START + ORDER_INTERVAL * position);
+            SetUICanvasOrder(ui, ORDER_START + ORDER_INTERVAL * position);
+    }
+
+    static void SetUICanvasOrder(BaseUI ui, int canvasOrder)
+    {
+        ui.SortOrder = canvasOrder;
+        ui.RefreshMaskOrder();
     }
 
     static BaseUI Create(string name)

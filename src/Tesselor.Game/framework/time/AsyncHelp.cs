@@ -7,7 +7,7 @@ public static class AsyncHelp
     public static Task Delay(float seconds) => Wait.Seconds(seconds);
 
     /// <summary>Asks the predicate once a frame until it holds. If it throws, so does the wait.</summary>
-    public static Task WaitUntil(Func<bool> predicate) => Wait.Until(predicate);
+    public static Task WaitUntil(Func<bool> predicate) => new WaitUtilPredicate(predicate).Run();
 
     /// <summary>Plays a state, from its start if <paramref name="reset"/>, and waits until it has run.</summary>
     public static async Task PlayAnim(Animator animator, string stateName, bool reset = true)

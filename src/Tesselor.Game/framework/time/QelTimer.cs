@@ -3,11 +3,14 @@ namespace Tesselor.Framework;
 /// <summary>A timer that counts real seconds and calls back from the frame loop, at most once a frame.</summary>
 public sealed class QelTimer
 {
+    static readonly PerRun<QelTimerManager> manager = new(InitQelTimerManager);
+
     readonly float duration;
     readonly bool isLoop;
     readonly Action? onComplete;
     readonly float intervalTime;
     readonly Action<float>? intervalHandler;
+    bool isDone;
     double finalCompareTime;
     double intervalCompareTime;
 
@@ -22,7 +25,7 @@ public sealed class QelTimer
     }
 
     /// <summary>Finished or cancelled.</summary>
-    public bool IsDone { get; set; }
+    public bool IsDone { get => isDone; set => isDone = value; }
 
     static double Now => App.Current.Time.Real;
 
@@ -36,26 +39,26 @@ public sealed class QelTimer
         float duration, float intervalTime, Action<float>? onUpdate, Action? onComplete) =>
         new(duration, false, onComplete, intervalTime, onUpdate);
 
-    public void Cancel() => IsDone = true;
+    public void Cancel() => isDone = true;
 
     /// <summary>Runs the timer again from now, whether it is running, finished or cancelled.</summary>
     public void Restart()
     {
         finalCompareTime = Now + duration;
         intervalCompareTime = Now + intervalTime;
-        IsDone = false;
-        QelTimerManager.Instance.RegisterTimer(this);
+        isDone = false;
+        manager.Value.RegisterTimer(this);
     }
 
     internal void Update()
     {
-        if (IsDone)
+        if (isDone)
             return;
 
         var now = Now;
         if (now >= finalCompareTime)
         {
-            IsDone = !isLoop;
+            isDone = !isLoop;
             finalCompareTime += duration;
             onComplete?.Invoke();
         }
@@ -65,4 +68,6 @@ public sealed class QelTimer
             intervalHandler?.Invoke(1 - (float)(finalCompareTime - now) / duration);
         }
     }
+
+    static QelTimerManager InitQelTimerManager() => DoNotDestory.Spawn<QelTimerManager>("TimerManager");
 }

@@ -3,12 +3,8 @@ namespace Tesselor.Framework;
 /// <summary>Drives the timers, once a frame and in the order in which they were added.</summary>
 public sealed class QelTimerManager : Node
 {
-    static readonly PerRun<QelTimerManager> instance = new(() => DoNotDestory.Spawn<QelTimerManager>("TimerManager"));
-
     readonly List<QelTimer> _timers = [];
     readonly List<QelTimer> _timersToAdd = [];
-
-    public static QelTimerManager Instance => instance.Value;
 
     /// <summary>Lists a timer from the next pass on, unless it is listed already.</summary>
     public void RegisterTimer(QelTimer timer)
