@@ -44,7 +44,8 @@ public sealed class PlayingInTheWindowTests
     {
         var size = new WindowSize(window.Area.Width, window.Area.Height);
         twin.Host.WindowSize = size.ToVector();
-        twin.Run(1.5f);
+        // Long enough for the rays behind the buttons to come to rest.
+        twin.Run(4);
         var list = twin.Host.App.Draw();
         using var expected = SKBitmap.Decode(Studio.Use(renderer => renderer.Capture(list, size)));
 

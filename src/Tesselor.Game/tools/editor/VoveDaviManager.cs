@@ -26,7 +26,7 @@ public sealed partial class VoveDaviManager : Node
     public LevelItem? levelItem;
     public int ID;
 
-    readonly DataManager store;
+    internal readonly DataManager store;
 
     VoveDaviManager(string toolDir) : base(LevelData.EditorScene)
     {

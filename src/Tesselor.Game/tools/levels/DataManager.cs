@@ -8,6 +8,9 @@ public sealed class DataManager(string toolDir)
 {
     ToolException? loadError;
 
+    /// <summary>The store of the editor that is open.</summary>
+    public static DataManager instance => VoveDaviManager.instance.store;
+
     public List<LevelData> LevelList { get; private init; } = [];
 
     /// <summary>Reads the main file. A bad line stops it with an error, and bars saving until a load succeeds.</summary>
