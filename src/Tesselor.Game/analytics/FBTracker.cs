@@ -15,7 +15,9 @@ public sealed class FBTracker : Tracker
         Service.LogAppEvent("fb_mobile_level_achieved", null, new Dictionary<string, object> { ["fb_level"] = level });
 
     public static void LogSpendCreditsEvent(string type, string param, int cash) => Service.LogAppEvent(
-        "fb_mobile_spent_credits", cash, new Dictionary<string, object> { ["fb_content_id"] = type, ["fb_content_type"] = param });
+        "fb_mobile_spent_credits",
+        cash,
+        new Dictionary<string, object> { ["fb_content_id"] = type, ["fb_content_type"] = param });
 
     protected override void RegisterEvents()
     {

@@ -19,7 +19,8 @@ public sealed class LocalDevice(IMachine machine, Settings settings, ServiceFaul
 
     public string BootId => machine.Boot?.Id ?? "";
 
-    public string Platform => System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string Platform =>
+        System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 

@@ -24,7 +24,8 @@ public sealed class FirebaseTests
         Firebase.Crashlytics.SetCustomKey("Third", 1 / 3f);
         game.Kill();
 
-        Assert.Equal(["Log during", "SetUserId " + new string('x', 36), "SetCustomKey Third 0.3333333"], game.Calls("crashlytics"));
+        Assert.Equal(
+            ["Log during", "SetUserId " + new string('x', 36), "SetCustomKey Third 0.3333333"], game.Calls("crashlytics"));
     }
 
     [Theory]

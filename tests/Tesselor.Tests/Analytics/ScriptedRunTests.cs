@@ -263,7 +263,8 @@ public sealed class ScriptedRunTests
             (@"(?<=duration:)[1-9]\d?", "<seconds>"),
             ("Linux|Windows|macOS", "<system>"),
         ];
-        var calls = string.Join('\n', game.Calls(service));
-        Assert.Equal(string.Join('\n', expected), unknowns.Aggregate(calls, (text, it) => Regex.Replace(text, it.Pattern, it.Name)));
+        var calls = unknowns.Aggregate(
+            string.Join('\n', game.Calls(service)), (text, it) => Regex.Replace(text, it.Pattern, it.Name));
+        Assert.Equal(string.Join('\n', expected), calls);
     }
 }

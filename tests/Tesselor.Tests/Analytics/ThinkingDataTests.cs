@@ -34,7 +34,8 @@ public sealed class ThinkingDataTests
         var flows = from line in game.Journal(Service)
                     let flow = line["properties"]
                     where flow?["param"] is not null
-                    select $"{line["name"]} {flow[$"{line["name"]}_amount"]} {flow["kind"] ?? "-"} {flow["type"]}/{flow["param"]}";
+                    let name = line["name"]
+                    select $"{name} {flow[$"{name}_amount"]} {flow["kind"] ?? "-"} {flow["type"]}/{flow["param"]}";
         Assert.Equal(
         [
             "cash_consume 80 - dcPlayExpire/20260301",
@@ -193,7 +194,8 @@ public sealed class ThinkingDataTests
     [Fact]
     public void The_attribution_waits_for_the_player_outlives_a_crash_and_is_sent_once()
     {
-        const string paid = """{"af_status":"Non-organic","media_source":"net","campaign":null,"cost_cents_USD":"12.5","is_fb":false}""";
+        const string paid =
+            """{"af_status":"Non-organic","media_source":"net","campaign":null,"cost_cents_USD":"12.5","is_fb":false}""";
         using var game = new TestGame();
         game.Faults.Stall<IAttribution>("Start");
         game.LaunchIdle();
@@ -225,5 +227,7 @@ public sealed class ThinkingDataTests
 
     /// <summary>The properties of the events of a name, in short.</summary>
     static IEnumerable<string> Sent(TestGame game, string name) =>
-        from call in game.Calls(Service) where call.Split(' ') is ["Track", var sent, ..] && sent == name select call.Split('{', '}')[1];
+        from call in game.Calls(Service)
+        where call.Split(' ') is ["Track", var sent, ..] && sent == name
+        select call.Split('{', '}')[1];
 }

@@ -16,7 +16,7 @@ public sealed partial class TestGame
         return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!.AsObject())] : [];
     }
 
-    /// <summary>A service's calls in short, such as <c>LogEvent level_up {level:2}</c>. Only texts in maps keep their quotes.</summary>
+    /// <summary>A service's calls in short, such as <c>LogEvent level_start {level:2,type:'Regular'}</c>.</summary>
     public List<string> Calls(string service) => Journal(service).ConvertAll(line => string.Join(' ',
         from member in line
         where member.Key != "time"

@@ -25,7 +25,8 @@ public sealed class FirebasePropertyTracker : Tracker
     }
 
     static void OnIAPBuySucc() => Set("Dollar", Stat.Dollar);
-    static void OnInterstitialAd(InterstitialAdTrackEvent ad) => Set("ShowInterstitialAdNum", Stat.ShowInterstitialAdNum, ad.IsShow);
+    static void OnInterstitialAd(InterstitialAdTrackEvent ad) =>
+        Set("ShowInterstitialAdNum", Stat.ShowInterstitialAdNum, ad.IsShow);
     static void OnRewardedAdReward() => Set("FinishRewardedAdNum", Stat.FinishRewardedAdNum);
     static void OnLevelStart() => Set("LevelReplayStartNum", Stat.LevelReplayStartNum, TrackHelper.IsRegularReplay());
     static void OnLevelFinish() => Set("LevelReplayFinishNum", Stat.LevelReplayFinishNum, TrackHelper.IsRegularReplay());

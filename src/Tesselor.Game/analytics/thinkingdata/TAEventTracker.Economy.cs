@@ -13,9 +13,11 @@ public sealed partial class TAEventTracker
         LogItemGet(ItemKind.TargetHint, "init", "", stock.TargetHintNum);
     }
 
-    static void OnRandomHint(RandomHintTrackEvent hint) => LogUse(ItemKind.RandomHint, "randomHint", hint.IsUseCash, hint.CostCash);
+    static void OnRandomHint(RandomHintTrackEvent hint) =>
+        LogUse(ItemKind.RandomHint, "randomHint", hint.IsUseCash, hint.CostCash);
 
-    static void OnTargetHint(TargetHintTrackEvent hint) => LogUse(ItemKind.TargetHint, "targetHint", hint.IsUseCash, hint.CostCash);
+    static void OnTargetHint(TargetHintTrackEvent hint) =>
+        LogUse(ItemKind.TargetHint, "targetHint", hint.IsUseCash, hint.CostCash);
 
     static void OnDCPlayExpire(DCPlayExpireTrackEvent day) => LogCashConsume("dcPlayExpire", day.YmdDate, day.CostCash);
 
@@ -40,7 +42,8 @@ public sealed partial class TAEventTracker
         LogAnyItems("rewardedAd", from, video.RandomHintNum, video.TargetHintNum);
     }
 
-    static void OnRateReward(RateRewardTrackEvent reward) => LogCashGet("rate", AnalyticsText.Of(reward.Level), reward.RewardCash);
+    static void OnRateReward(RateRewardTrackEvent reward) =>
+        LogCashGet("rate", AnalyticsText.Of(reward.Level), reward.RewardCash);
 
     static void OnDCReward(DCRewardTrackEvent box) => LogCashGet("dc", box.MonthIdx, box.RewardCash);
 
