@@ -5,6 +5,8 @@ namespace Tesselor.Framework;
 /// <summary>Web requests. Any failure, even a time-out or an empty address, is an <see cref="HttpRequestException"/>.</summary>
 public static class Http
 {
+    public const string NoServer = "No server is set.";
+
     static readonly HttpClient client = new();
 
     /// <summary>The address of a path on a server; empty, so that no request is made, when no server is set.</summary>
@@ -24,7 +26,7 @@ public static class Http
     static async Task<byte[]> Send(HttpMethod method, string url, HttpContent? content, float timeout)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            throw new HttpRequestException(url == "" ? "No server is set." : $"\"{url}\" is not a web address.");
+            throw new HttpRequestException(url == "" ? NoServer : $"\"{url}\" is not a web address.");
 
         using var request = new HttpRequestMessage(method, address) { Content = content };
         try

@@ -47,14 +47,24 @@ public static class Util
     /// <summary>Asks the geolocation service for the player's country; null when it cannot be reached or doesn't say.</summary>
     public static async Task<string?> GetCountryCode()
     {
+        // Every launch comes this way, and setting up a request that can only fail would slow it.
+        var server = App.Service<Settings>().Servers.GeoIp;
+        if (server == "")
+            return Fail(Http.NoServer);
+
         try
         {
-            var reply = await Http.GetText(Http.Join(App.Service<Settings>().Servers.GeoIp, "json"), CountryTimeout);
+            var reply = await Http.GetText(Http.Join(server, "json"), CountryTimeout);
             return JsonSerializer.Deserialize(reply, CountryJson.Default.Country)?.countryCode;
         }
         catch (HttpRequestException e)
         {
-            Log.Error("GetCountryCode Network Error: " + e.Message);
+            return Fail(e.Message);
+        }
+
+        static string? Fail(string reason)
+        {
+            Log.Error("GetCountryCode Network Error: " + reason);
             return null;
         }
     }
