@@ -12,7 +12,7 @@ public class AdRulesTests
     [InlineData(11, false, InterstitialNotShowReason.Level)]
     public void Early_levels_and_owners_of_remove_ads_see_no_ads(int level, bool removed, InterstitialNotShowReason reason)
     {
-        using var game = new TestGame().AtLevel(level, () => Player.IsRemoveAd = removed);
+        using var game = new TestGame().AtHome(level, player => player.IsRemoveAd = removed);
 
         Assert.Equal(reason, Refusal(game));
         Assert.Null(game.Banner);
@@ -23,7 +23,7 @@ public class AdRulesTests
     {
         using var game = new TestGame();
         game.Settings.HouseAds.NoFill = true;
-        game.AtLevel(12);
+        game.AtHome(12);
         Assert.Equal(InterstitialNotShowReason.NoFill, Refusal(game));
 
         game.Clock.Advance(TimeSpan.FromMilliseconds(4999));
@@ -36,7 +36,7 @@ public class AdRulesTests
     [Fact]
     public void An_interstitial_that_failed_to_show_is_not_counted_and_sets_off_no_offer()
     {
-        using var game = new TestGame().AtLevel(12);
+        using var game = new TestGame().AtHome(12);
         game.Faults.Fail<IAdMediator>(nameof(IAdMediator.ShowInterstitial));
 
         Assert.Equal(InterstitialNotShowReason.NoFill, Refusal(game));
@@ -47,7 +47,7 @@ public class AdRulesTests
     [Fact]
     public void The_banner_stays_away_while_any_open_panel_forbids_it()
     {
-        using var game = new TestGame().AtLevel(12);
+        using var game = new TestGame().AtHome(12);
         var lower = UIHelp.Open(UIName.RemoveAdUI);
         Assert.NotNull(game.Banner);
 
@@ -69,7 +69,7 @@ public class AdRulesTests
         using var game = new TestGame
         {
             Remote = { ["RVLevelClearCash"] = 21, ["RVChapterCash"] = 22, ["RVDCCash"] = 23, ["RVGameCash"] = 24 },
-        }.AtLevel(6);
+        }.AtHome(6);
         var before = Player.Cash;
 
         var requests = Task.WhenAll(Rules.ShowRewarded(place), Rules.ShowRewarded(place));
@@ -95,7 +95,7 @@ public class AdRulesTests
         using var game = new TestGame();
         if (map is not null)
             game.Remote["AdRewardedVideoLevelCountMap"] = map;
-        game.AtLevel(level, () => Player.IsBought = Player.IsRemoveAd = spent > 0);
+        game.AtHome(level, player => player.IsBought = player.IsRemoveAd = spent > 0);
         (DataMng.Instance.StatData.PayNum, DataMng.Instance.StatData.Dollar) = (spent > 0 ? 1 : 0, spent);
 
         (Other.VideoRewardTime, Other.VideoRewardCount) = (DateTimeUtil.Now, 0);
@@ -110,7 +110,7 @@ public class AdRulesTests
     {
         using var game = new TestGame { Remote = { ["AdRewardedVideoLevelCountMap"] = """{"6":3}""" } };
         game.Clock.Now = new(2026, 3, 17, 23, 50, 0, TimeSpan.Zero);
-        game.AtLevel(6, () => Other.RVDateCounts.Add(new() { Date = "20260311", Count = 40 }));
+        game.AtHome(6, _ => Other.RVDateCounts.Add(new() { Date = "20260311", Count = 40 }));
         for (var video = 0; video < 3; video++)
             Watch(game);
 

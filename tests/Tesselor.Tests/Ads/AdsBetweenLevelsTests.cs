@@ -12,7 +12,7 @@ public class AdsBetweenLevelsTests
     [Fact]
     public void Ads_begin_at_level_twelve_and_end_with_the_purchase_that_the_first_one_offers()
     {
-        using var game = new TestGame().AtLevel(11).PressPlay();
+        using var game = new TestGame().AtHome(11).PressPlay();
         Assert.Null(game.Banner);
 
         FinishLevel(game);
@@ -44,7 +44,7 @@ public class AdsBetweenLevelsTests
     [Fact]
     public void The_next_level_waits_for_the_shop_that_the_offer_leads_to()
     {
-        using var game = new TestGame().AtLevel(12).PressPlay();
+        using var game = new TestGame().AtHome(12).PressPlay();
         FinishLevel(game);
         game.CloseAd();
 
@@ -62,7 +62,7 @@ public class AdsBetweenLevelsTests
     [InlineData(72, "no such product", false)]
     public void The_offer_returns_after_three_days_if_it_has_something_to_sell(double hoursAgo, string product, bool isDue)
     {
-        using var game = new TestGame { Remote = { ["NoAdName"] = product } }.AtLevel(12);
+        using var game = new TestGame { Remote = { ["NoAdName"] = product } }.AtHome(12);
         Rules.IsInterstitialShowed = true;
         Other.RemoveAdTipTime = DateTimeUtil.Now.AddHours(-hoursAgo);
 
@@ -74,7 +74,7 @@ public class AdsBetweenLevelsTests
     [InlineData("cash2", "noad_cash")]
     public void A_product_row_shows_and_sells_its_product(string name, string picture)
     {
-        using var game = new TestGame().AtLevel(12);
+        using var game = new TestGame().AtHome(12);
         var (product, cash) = (GameTable.GetTable<IapShopTable>().GetElement(name)!, Player.Cash);
         var dialog = (RemoveAdUI)UIHelp.Open(UIName.RemoveAdUI);
         var row = dialog.Add(RemoveAdItem.Template());
@@ -92,7 +92,7 @@ public class AdsBetweenLevelsTests
     [Fact]
     public void With_no_fill_at_all_play_goes_straight_on()
     {
-        using var game = new TestGame { Settings = { HouseAds = { NoFill = true } } }.AtLevel(12).PressPlay();
+        using var game = new TestGame { Settings = { HouseAds = { NoFill = true } } }.AtHome(12).PressPlay();
         Assert.False(game.Shows("RVBtn"));
 
         game.Solve();
@@ -109,7 +109,7 @@ public class AdsBetweenLevelsTests
     [Fact]
     public void The_banner_covers_no_button_from_the_main_screen_to_the_level_s_end_and_lets_the_screen_rest()
     {
-        using var game = new TestGame().AtLevel(12);
+        using var game = new TestGame().AtHome(12);
         AssertBannerCoversNoButton(game);
         AssertBannerCoversNoButton(game.PressPlay());
         game.Host.App.Draw();
@@ -127,7 +127,7 @@ public class AdsBetweenLevelsTests
     public void The_banner_covers_no_button_of_the_menu_the_calendar_or_the_chapters(string way)
     {
         using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } };
-        game.AtLevel(1, () => LogicMng.Instance.ChapterLogic.SetLevelsFinished(30)).Run(2);
+        game.AtHome(1, _ => LogicMng.Instance.ChapterLogic.SetLevelsFinished(30)).Run(2);
         if (game.TopPanel != UIName.MainUI)
             game.Dismiss(game.TopPanel!);
 

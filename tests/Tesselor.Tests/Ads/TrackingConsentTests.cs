@@ -84,7 +84,7 @@ public class TrackingConsentTests
     [InlineData(StoreKind.Amazon)]
     public void Other_stores_never_ask(StoreKind store)
     {
-        using var game = new TestGame { Settings = { Store = store } }.AtLevel(15, () => Player.HasSetTracking = true);
+        using var game = new TestGame { Settings = { Store = store } }.AtHome(15, player => player.HasSetTracking = true);
 
         AssertNothingAsked(game);
         Assert.False(Player.HasPopTracking);
@@ -94,7 +94,7 @@ public class TrackingConsentTests
     {
         var game = new TestGame { Settings = { Store = StoreKind.Apple } }.Launch();
         game.Tap("DeclineBtn");
-        return game.AtLevel(level);
+        return game.AtHome(level);
     }
 
     static (int Cash, int Hints, int Hammers) Stock() => (Player.Cash, Player.RandomHintNum, Player.TargetHintNum);

@@ -10,7 +10,7 @@ public class VideoOfferTests
     [Fact]
     public void The_level_screen_pays_for_each_video_watched_out_until_the_player_has_enough()
     {
-        using var game = new TestGame().AtLevel(6, () => Player.Cash = 260).PressPlay();
+        using var game = new TestGame().AtHome(6, player => player.Cash = 260).PressPlay();
         game.Tap("RVBtn");
         game.Run(1);
         game.Shot("video-offer");
@@ -44,7 +44,7 @@ public class VideoOfferTests
     [InlineData(false)]
     public void The_button_skips_the_offer_once_the_player_has_left_its_box_ticked(bool unticks)
     {
-        using var game = new TestGame().AtLevel(6).PressPlay();
+        using var game = new TestGame().AtHome(6).PressPlay();
         game.Tap("RVBtn");
         if (unticks)
             game.Tap("NotShowAgain");
@@ -59,7 +59,7 @@ public class VideoOfferTests
     [Fact]
     public void A_further_video_that_is_missing_keeps_the_reward_up_and_one_cut_short_brings_the_offer()
     {
-        using var game = new TestGame().AtLevel(6, () => Other.IsRVShowMeAgain = false).PressPlay();
+        using var game = new TestGame().AtHome(6, _ => Other.IsRVShowMeAgain = false).PressPlay();
         var cash = Player.Cash;
         game.Tap("RVBtn");
         game.WatchVideo();
@@ -80,7 +80,7 @@ public class VideoOfferTests
     [Fact]
     public void There_is_no_button_before_the_first_level_with_videos()
     {
-        using var game = new TestGame().AtLevel(5).PressPlay();
+        using var game = new TestGame().AtHome(5).PressPlay();
 
         Assert.False(game.Shows("RVBtn"));
     }
@@ -88,7 +88,7 @@ public class VideoOfferTests
     [Fact]
     public void A_challenge_step_and_the_shop_s_way_out_each_pay_for_a_video()
     {
-        using var game = new TestGame().AtLevel(24, () => Player.IsRemoveAd = true).PlayDaily();
+        using var game = new TestGame().AtHome(24, player => player.IsRemoveAd = true).PlayDaily();
         game.Solve();
         game.Tap("RvBtn");
         game.WatchVideo();

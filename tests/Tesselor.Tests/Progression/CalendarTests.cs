@@ -157,7 +157,7 @@ public sealed class CalendarTests
     [Fact]
     public void Under_chapter_navigation_a_finished_day_leads_back_to_the_chapters()
     {
-        using var game = Returning(level: 1, () => Played(5, 17));
+        using var game = new TestGame().AtHome(level: 1, _ => Played(5, 17));
         game.Remote["LevelNavigation"] = 2;
         game.Launch();
         UIHelp.Close(UIName.MainUI);
@@ -173,9 +173,9 @@ public sealed class CalendarTests
 
     static TestGame OnCalendar(out DCCalendarUI ui, int cash = 0, Action? arrange = null)
     {
-        var game = Returning(level: 30, () =>
+        var game = new TestGame().AtHome(level: 30, player =>
         {
-            (Player.Cash, Other.LastDailyBonusTime) = (cash, DateTimeUtil.Now);
+            (player.Cash, player.IsRemoveAd) = (cash, true);
             arrange?.Invoke();
         });
         game.Tap("DCBtn");

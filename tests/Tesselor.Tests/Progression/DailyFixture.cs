@@ -11,18 +11,6 @@ static class DailyFixture
     public static OtherData Other => DataMng.Instance.OtherData;
     public static DCData Challenge => DataMng.Instance.DCData;
 
-    /// <summary>Launches a player who is past the lessons, and goes to the home screen, where the gift may be due.</summary>
-    public static TestGame Returning(int level, Action? arrange = null)
-    {
-        var game = new TestGame().SkipLessons().Launch();
-        (Player.LevelIdFromMain, Player.IsRemoveAd, Player.IsRated) = (level, true, true);
-        arrange?.Invoke();
-        Player.Save();
-        Other.Save();
-        Challenge.Save();
-        return game.Launch();
-    }
-
     /// <summary>Records steps as solved on days of March.</summary>
     public static void Played(int steps, params IEnumerable<int> days)
     {

@@ -16,7 +16,7 @@ public sealed class DailyGiftTests
     [Fact]
     public void The_gift_waits_for_level_11_or_on_the_first_day_for_14_and_then_comes_each_midnight()
     {
-        using var game = Returning(level: 10);
+        using var game = OwedAGift(level: 10);
         bool IsDueAt(int level)
         {
             Player.LevelIdFromMain = level;
@@ -40,7 +40,7 @@ public sealed class DailyGiftTests
     [InlineData(50_000, new[] { 1, 2 })]
     public void The_draw_keeps_to_the_rows_that_suit_the_cash_if_any_does(int cash, int[] rows)
     {
-        using var game = Returning(level: 10, () => Player.Cash = cash);
+        using var game = OwedAGift(level: 10, player => player.Cash = cash);
         game.SetRows<DailyBonusTable>("1 50 0 1 0 1", "2 50 1 1 1 3");
 
         Assert.Equal(rows, Enumerable.Range(0, 200).Select(_ => Gift.GenerateTodayReward().Id).Distinct().Order());
@@ -49,7 +49,7 @@ public sealed class DailyGiftTests
     [Fact]
     public void A_box_pays_once_and_a_video_pays_the_same_again()
     {
-        using var game = Returning(level: 14, () => Player.Cash = 200);
+        using var game = OwedAGift(level: 14, player => player.Cash = 200);
         game.SetRows<UserTypeTable>("1 1.5|1.5 1|1", "2 1.5|1.5 1|1");
         game.SetRows<CashRewardAdjustTable>("1 1000 1");
         var ui = Choose(game, CashRow, shot: "gift");
@@ -74,7 +74,7 @@ public sealed class DailyGiftTests
     [Fact]
     public void Hints_are_doubled_once_however_often_the_video_was_asked_for_and_show_on_their_button()
     {
-        using var game = Returning(level: 14).PlayLevel(14);
+        using var game = OwedAGift(level: 14).PlayLevel(14);
         var hints = Player.RandomHintNum;
         Gift.Show();
         var ui = Choose(game, HintRow);
@@ -97,7 +97,7 @@ public sealed class DailyGiftTests
     [Fact]
     public void A_video_that_is_cut_short_or_missing_leaves_the_gift_single_and_collectable()
     {
-        using var game = Returning(level: 14);
+        using var game = OwedAGift(level: 14);
         var ui = Choose(game, HintRow);
         var hints = Player.RandomHintNum;
 
@@ -116,7 +116,7 @@ public sealed class DailyGiftTests
     [Fact]
     public void A_buyer_is_offered_no_video_and_the_reminder_prompt_follows_when_it_is_due()
     {
-        using var game = Returning(level: 14, () => Player.IsBought = true);
+        using var game = OwedAGift(level: 14, player => player.IsBought = true);
         DataMng.Instance.SettingData.Notification = false;
         Choose(game, CashRow);
         Assert.False(game.Shows("WtachVideoToGet") || game.Shows("CollectRVBtn"));
@@ -130,7 +130,7 @@ public sealed class DailyGiftTests
     [Fact]
     public void Leaving_before_the_choice_keeps_the_gift_due_and_leaving_after_it_keeps_the_reward()
     {
-        using var game = Returning(level: 14);
+        using var game = OwedAGift(level: 14);
         var before = Player.Cash;
         game.Tap("BtClose");
         game.Launch().SetRows<DailyBonusTable>(CashRow);
@@ -164,4 +164,10 @@ public sealed class DailyGiftTests
         Look(1.5f, "reward");
         return ui;
     }
+
+    static TestGame OwedAGift(int level, Action<PlayerData>? arrange = null) => new TestGame().AtHome(level, player =>
+    {
+        (player.IsRemoveAd, Other.LastDailyBonusTime) = (true, default);
+        arrange?.Invoke(player);
+    });
 }

@@ -79,7 +79,7 @@ public sealed class DailyJourneyTests
     [Fact]
     public void The_recommendation_comes_at_the_second_level_of_a_day_and_starts_the_challenge()
     {
-        using var game = Returning(level: 31, () => Other.LastDailyBonusTime = new(2026, 3, 20));
+        using var game = new TestGame().AtHome(level: 31, player => player.IsRemoveAd = true);
         game.Tap("PlayBtn");
         bool Recommends()
         {

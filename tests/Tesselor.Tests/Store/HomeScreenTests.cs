@@ -64,7 +64,8 @@ public sealed class HomeScreenTests
         game.BeginLaunch().Tap("AcceptBtn");
         game.Run(1);
 
-        game.AtHome(GameConfig.TrackingPopLevel, player => player.HasSetTracking = true);
+        game.AtHome(GameConfig.TrackingPopLevel,
+            player => (player.HasSetTracking, player.PopAllowTrackingTime) = (true, DateTimeUtil.Now));
 
         Assert.Equal([UIName.MainUI, UIName.TrackRewardUI], game.Panels);
     }

@@ -13,7 +13,7 @@ public sealed class OfferTests
     [Fact]
     public void The_offer_that_is_due_follows_the_player_and_the_pause()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         var records = DataMng.Instance;
         (int Level, int Cash, float Dearest, int Unbought, long Pause, string Due)[] cases =
         [
@@ -38,7 +38,7 @@ public sealed class OfferTests
     [Fact]
     public void An_offer_opens_by_itself_runs_out_after_a_day_and_returns_after_its_pause()
     {
-        using var game = new TestGame().LaunchAsRegular(level: 21);
+        using var game = new TestGame().AtHome(level: 21);
         game.Run(1);
         Assert.False(game.Shows("ThisBtn"));
 
@@ -68,7 +68,7 @@ public sealed class OfferTests
     [Fact]
     public void Buying_the_offer_during_a_level_ends_it_and_closes_its_screen()
     {
-        using var game = new TestGame().LaunchAsRegular(change: _ => Offers.OpenOffer("saleCash1")).PlayLevel(5);
+        using var game = new TestGame().AtHome(level: 5, _ => Offers.OpenOffer("saleCash1")).PlayLevel(5);
         game.Run(1);
         game.Shot("offer-in-level");
         game.Tap("ThisBtn");
@@ -80,7 +80,7 @@ public sealed class OfferTests
         game.AnswerSheet(buys: true);
         game.RunUntil(() => game.TopPanel == UIName.GameUI);
 
-        PurchaseTests.AssertBooks(game, 4000, "saleCash1");
+        PurchaseTests.AssertBooks(game, 3600, "saleCash1");
         Assert.Equal((false, 0), (game.Shows("ThisBtn"), DataMng.Instance.OtherData.CurSaleDonnotBuyNum));
         Assert.Equal(OpenLimitedSaleUIFrom.GameButton, Assert.Single(game.Tracked.OfType<OpenLimitedSaleUITrackEvent>()).From);
         Assert.Single(game.Tracked.OfType<CloseLimitedSaleUITrackEvent>());
@@ -91,7 +91,7 @@ public sealed class OfferTests
     [InlineData(false)]
     public void An_offer_that_is_bought_or_over_cannot_be_bought_from_its_row(bool isBought)
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         game.OpenShop();
         if (isBought)
             game.Buy("beginner1");
@@ -109,7 +109,7 @@ public sealed class OfferTests
     [Fact]
     public void An_offer_without_a_row_is_not_listed_and_its_screen_closes()
     {
-        using var game = new TestGame().LaunchAsRegular(level: 21, change: _ => Offers.OpenOffer("withdrawn"));
+        using var game = new TestGame().AtHome(level: 21, _ => Offers.OpenOffer("withdrawn"));
 
         UIHelp.Open(UIName.OfferUI);
         game.Run(1);
@@ -120,10 +120,10 @@ public sealed class OfferTests
     [Fact]
     public void Only_a_dearer_purchase_than_any_before_forgives_the_unbought_offers()
     {
-        using var game = new TestGame().LaunchAsRegular(change: records =>
+        using var game = new TestGame().AtHome(level: 5, player =>
         {
-            (records.PlayerData.IsBought, records.StatData.SingleHighestDollar) = (true, 1.99f);
-            records.OtherData.CurSaleDonnotBuyNum = 2;
+            (player.IsBought, DataMng.Instance.StatData.SingleHighestDollar) = (true, 1.99f);
+            DataMng.Instance.OtherData.CurSaleDonnotBuyNum = 2;
         });
         game.OpenShop();
 

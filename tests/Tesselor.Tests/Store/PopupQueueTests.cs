@@ -108,7 +108,8 @@ public sealed class PopupQueueTests
     {
         var game = new TestGame { Settings = { Store = StoreKind.Apple } };
         game.Faults.Fail<ITrackingConsent>();
-        game.AtHome(GameConfig.TrackingPopLevel).SetRows<PopupOrderTable>(rows);
+        game.AtHome().SetRows<PopupOrderTable>(rows);
+        DataMng.Instance.PlayerData.LevelIdFromMain = GameConfig.TrackingPopLevel;
         LogicMng.Instance.AdLogic.IsInterstitialShowed = true;
         return game;
     }

@@ -17,7 +17,7 @@ public sealed class PurchaseTests
     [InlineData("noAd3", 0, 0, true)]
     public void A_product_is_granted_only_when_it_is_paid_for(string product, int cash, int hints, bool removesAds)
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5, HasSavings);
         var (hintsBefore, shop) = (Player.RandomHintNum, game.OpenShop());
 
         game.Tap(game.ScrollTo(product).BuyThisItem);
@@ -54,7 +54,7 @@ public sealed class PurchaseTests
     [InlineData(LocalStore.Delivery)]
     public void A_purchase_that_a_kill_interrupts_is_granted_once_at_the_next_launch(string step)
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5, HasSavings);
         game.Faults.Stall<IStore>(step);
         game.OpenShop();
         game.Tap(game.ScrollTo("beginner1").BuyThisItem);
@@ -76,8 +76,8 @@ public sealed class PurchaseTests
     [Fact]
     public void A_deferred_purchase_frees_the_shop_and_its_late_grant_ends_no_other_wait()
     {
-        using var game = new TestGame { Settings = { Store = StoreKind.Apple } }.LaunchAsRegular();
-        game.OpenShop();
+        using var game = new TestGame { Settings = { Store = StoreKind.Apple } }.RefuseTracking();
+        game.AtHome(level: 5, HasSavings).OpenShop();
         game.Faults.Stall<IStore>(LocalStore.Approval);
         game.Buy("cash1");
         Assert.Equal((UIName.ShopUI, 500), (game.TopPanel, Player.Cash));
@@ -95,7 +95,7 @@ public sealed class PurchaseTests
     [Fact]
     public void The_receipt_reaches_the_trackers_and_no_log_line()
     {
-        using var game = new TestGame { Settings = { Debug = true } }.LaunchAsRegular();
+        using var game = new TestGame { Settings = { Debug = true } }.AtHome(level: 5, HasSavings);
         var bought = LogicMng.Instance.ShopLogic.Buy("cash1");
         game.AnswerSheet(buys: true);
 
@@ -110,7 +110,7 @@ public sealed class PurchaseTests
     {
         using var game = new TestGame();
         game.Faults.Fail<IStore>();
-        game.LaunchAsRegular();
+        game.AtHome(level: 5, HasSavings);
         Assert.False(game.Await(IAPSDK.Instance.Buy("cash1")));
         Assert.False(game.Await(IAPSDK.Instance.Restore()));
         Assert.Equal(("", -1), (IAPSDK.Instance.GetLocalPrice("cash1"), IAPSDK.Instance.CalcMaxLocalPriceLength()));
@@ -130,8 +130,8 @@ public sealed class PurchaseTests
     [InlineData(StoreKind.Apple, false)]
     public void A_lost_save_gets_back_the_removal_of_ads_but_no_coins(StoreKind store, bool isUnasked)
     {
-        using var game = new TestGame { Settings = { Store = store } };
-        game.LaunchAsRegular().OpenShop();
+        using var game = new TestGame { Settings = { Store = store } }.RefuseTracking();
+        game.AtHome(level: 5, HasSavings).OpenShop();
         Assert.StartsWith("No purchase needed to be restored.", Restore(game));
         game.Buy("noAd3");
         game.Run(1);
@@ -140,7 +140,7 @@ public sealed class PurchaseTests
         game.Kill();
         Array.ForEach(Directory.GetFiles(game.DataFolder, "*.dat"), File.Delete);
         game.Seed++;
-        game.LaunchAsRegular();
+        game.AtHome(level: 5, HasSavings);
         Assert.Equal(isUnasked, Player.IsRemoveAd);
 
         game.OpenShop();
@@ -158,7 +158,7 @@ public sealed class PurchaseTests
         using var game = new TestGame();
         var path = Path.Combine(game.DataFolder, Ledger.FileName);
         File.WriteAllText(path, "[{");
-        game.LaunchAsRegular().OpenShop();
+        game.AtHome(level: 5, HasSavings).OpenShop();
         Assert.Equal("[{", File.ReadAllText(path + ".damaged"));
 
         Directory.CreateDirectory(path + ".tmp");
@@ -169,7 +169,7 @@ public sealed class PurchaseTests
     [Fact]
     public void The_remove_ads_dialog_sells_through_the_store()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5, HasSavings);
         UIHelp.Open(UIName.RemoveAdUI);
 
         game.Tap("BuyRemoveAdsBtn");
@@ -191,6 +191,8 @@ public sealed class PurchaseTests
         Assert.Equal(bought, game.Ledger.Select(entry => entry.Product));
         Assert.All(game.Ledger, entry => Assert.NotNull(entry.DeliveredTo));
     }
+
+    static void HasSavings(PlayerData player) => player.Cash = 500;
 
     static string Restore(TestGame game)
     {

@@ -62,7 +62,8 @@ public sealed class RatingTests
     [InlineData(51, 12, true, false)]
     public void The_prompt_is_due_in_a_regular_level_of_its_list(int level, int firstAdLevel, bool isDaily, bool isDue)
     {
-        using var game = new TestGame { Remote = { ["AdInterstitialLevel"] = firstAdLevel } }.LaunchAsRegular(level);
+        using var game = new TestGame { Remote = { ["AdInterstitialLevel"] = firstAdLevel } };
+        game.AtHome(level, player => player.IsRated = false);
         Assert.False(LogicMng.Instance.RateLogic.IsNeedToShow());
 
         _ = isDaily ? game.PlayDaily() : game.PlayLevel(1);
@@ -75,7 +76,7 @@ public sealed class RatingTests
         var links = game.Settings.StoreLinks;
         links.GP = links.Amazon = links.Apple = "https://store.invalid/tesselor";
         game.Settings.Store = store;
-        game.LaunchAsRegular(level: 10).PlayLevel(1).Solve();
+        game.RefuseTracking().AtHome(level: 10, player => player.IsRated = false).PlayLevel(1).Solve();
         game.Tap("ContinueBtn");
     }
 }

@@ -54,7 +54,7 @@ public sealed class ReminderTests
     [Fact]
     public void A_player_who_turned_reminders_off_gets_none_and_is_asked_every_three_days()
     {
-        using var game = new TestGame().LaunchAsRegular(change: records => records.SettingData.Notification = false);
+        using var game = new TestGame().AtHome(level: 5, _ => DataMng.Instance.SettingData.Notification = false);
         game.Host.SetFocus(false);
         Assert.Empty(Schedule(game));
         game.Host.SetFocus(true);
@@ -78,8 +78,8 @@ public sealed class ReminderTests
     [Fact]
     public void The_question_follows_the_daily_gift()
     {
-        using var game = new TestGame().LaunchAsRegular(level: 15, change: records =>
-            (records.SettingData.Notification, records.OtherData.LastDailyBonusTime) = (false, default));
+        using var game = new TestGame().AtHome(level: 15, _ =>
+            (DataMng.Instance.SettingData.Notification, DataMng.Instance.OtherData.LastDailyBonusTime) = (false, default));
 
         game.Tap(game.WaitFor<DailyRewardUI>().GiftBtn[0]);
         game.Run(3);
@@ -91,9 +91,9 @@ public sealed class ReminderTests
     [Fact]
     public void A_system_that_blocks_notifications_turns_the_switch_off_and_Apple_players_are_shown_the_way()
     {
-        using var game = new TestGame { Settings = { Store = StoreKind.Apple } };
+        using var game = new TestGame { Settings = { Store = StoreKind.Apple } }.RefuseTracking();
         game.Faults.Fail<INotificationPermission>();
-        game.LaunchAsRegular().StayAway(TimeSpan.Zero);
+        game.AtHome(level: 5).StayAway(TimeSpan.Zero);
         Assert.False((bool)game.ReadSave<SettingData>()["Notification"]!);
 
         Prompt.Show();

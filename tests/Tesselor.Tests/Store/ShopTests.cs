@@ -9,7 +9,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_lists_its_products_in_order_and_scrolls_to_the_last_by_dragging()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         var shop = game.OpenShop();
         game.Run(3);
         game.Shot("shop");
@@ -36,7 +36,7 @@ public sealed class ShopTests
     [Fact]
     public void The_home_button_reports_the_opening_and_the_cash_bar_marks_the_offer_that_it_started()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         var bar = game.WaitFor<CashBarWidget>();
         Assert.False(bar.SaleObj!.Active);
 
@@ -51,7 +51,7 @@ public sealed class ShopTests
     [Fact]
     public void Hints_bought_during_a_level_show_on_its_button()
     {
-        using var game = new TestGame().LaunchAsRegular().PlayLevel(5);
+        using var game = new TestGame().AtHome(level: 5).PlayLevel(5);
         game.OpenShop();
         game.Buy("pack1");
 
@@ -64,7 +64,7 @@ public sealed class ShopTests
     [Fact]
     public void A_shop_without_a_countdown_comes_to_rest()
     {
-        using var game = new TestGame().LaunchAsRegular(level: 21);
+        using var game = new TestGame().AtHome(level: 21);
         game.OpenShop();
         game.Run(4);
         game.Host.App.Draw();
@@ -77,7 +77,7 @@ public sealed class ShopTests
     [Fact]
     public void A_reused_row_keeps_nothing_of_the_product_before()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         game.OpenShop();
 
         foreach (var product in new[] { "pack2", "cash6", "cash1", "pack1", "cash3", "pack3" })
@@ -96,7 +96,7 @@ public sealed class ShopTests
     [InlineData(6, "Item7")]
     public void A_row_that_sells_nothing_has_a_look_and_starts_no_purchase(int type, string template)
     {
-        using var game = new TestGame().LaunchAsRegular(level: 21);
+        using var game = new TestGame().AtHome(level: 21);
         game.SetRows<IapShopTable>($"noAd3 consumable {type} 0 0 0 $1 1 - 0 - 0 -1 - - a b c");
         game.OpenShop();
         game.Shot("shop-" + template);
@@ -114,7 +114,7 @@ public sealed class ShopTests
     [InlineData(300, UIName.MainUI)]
     public void Leaving_short_of_cash_leads_to_the_offer_of_a_video(int cash, string next)
     {
-        using var game = new TestGame().LaunchAsRegular(level: 8, cash);
+        using var game = new TestGame().AtHome(level: 8, player => player.Cash = cash);
         game.OpenShop();
 
         game.Tap("BackBtn");
@@ -129,7 +129,7 @@ public sealed class ShopTests
     [InlineData("ThisBtn")]
     public void Without_a_network_the_shop_and_the_offer_say_so_and_close(string button)
     {
-        using var game = new TestGame().LaunchAsRegular(change: _ => LogicMng.Instance.OfferLogic.OpenOffer("beginner1"));
+        using var game = new TestGame().AtHome(level: 5, _ => LogicMng.Instance.OfferLogic.OpenOffer("beginner1"));
         game.Machine.IsOnline = false;
 
         game.Tap(button);
@@ -147,7 +147,7 @@ public sealed class ShopTests
     [Fact]
     public void The_reward_window_announces_the_end_of_the_ads_only_once()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         game.OpenShop();
 
         Assert.Equal(["no ads", "+15"], Cells("pack2"));

@@ -27,7 +27,7 @@ public sealed class UpdateTests
     [Fact]
     public void A_suggested_update_is_offered_once_a_day_and_holds_the_reward_back()
     {
-        using var game = new TestGame().LaunchAsRegular();
+        using var game = new TestGame().AtHome(level: 5);
         DataMng.Instance.OtherData.UpdateRewardAppVersion = 0;
         DataMng.Instance.OtherData.Save();
         (game.Settings.Versions.GPSuggestVersion, game.Settings.Versions.AppleForceVersion) = (Newer, Newer);
@@ -46,13 +46,13 @@ public sealed class UpdateTests
     [Fact]
     public void A_save_from_an_older_version_is_rewarded_once()
     {
-        using var game = new TestGame().LaunchAsRegular(change: records => records.OtherData.UpdateRewardAppVersion = 0);
+        using var game = new TestGame().AtHome(level: 5, _ => DataMng.Instance.OtherData.UpdateRewardAppVersion = 0);
         game.Run(1.5f);
         game.Shot("update-reward");
 
         game.Tap("CollectBtn");
         game.RunUntil(() => game.Panels is [UIName.MainUI]);
-        PurchaseTests.AssertBooks(game, 600);
+        PurchaseTests.AssertBooks(game, 200);
 
         game.Launch().Run(1);
         Assert.Equal([UIName.MainUI], game.Panels);

@@ -10,6 +10,13 @@ public sealed partial class TestGame
 
     public bool ShowsAd => Stage.FindAll<AdScreen>().Count > 0;
 
+    /// <summary>Before a launch: answers the consent sheet, which under Apple's store would cover everything.</summary>
+    public TestGame RefuseTracking()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "tracking-consent.txt"), nameof(TrackingStatus.Denied));
+        return this;
+    }
+
     /// <summary>Watches the video that is showing, or about to, to its end, and closes it.</summary>
     public void WatchVideo()
     {

@@ -2,26 +2,27 @@ using Tesselor.Data;
 
 namespace Tesselor.Tests.Support;
 
-// The home screen, without the popups that would open over it.
+// Starting as a player who has been here before.
 public sealed partial class TestGame
 {
-    /// <summary>Launches a returning player who needs no lessons, with an empty popup table, and runs until home is open.</summary>
+    /// <summary>
+    /// Launches a returning player at a level, and runs until the home screen has settled. They need no lessons, have rated
+    /// the game and are owed no daily gift, unless <paramref name="arrange"/> says otherwise: it runs before the launch, with
+    /// the tables loaded, and what it changes in any record is saved.
+    /// </summary>
     public TestGame AtHome(int level = 1, Action<PlayerData>? arrange = null)
     {
-        SkipLessons().Arrange(() =>
-        {
-            DataMngHelp.SetDefault();
-            var player = DataMng.Instance.PlayerData;
-            player.LevelIdFromMain = level;
-            arrange?.Invoke(player);
-            player.Save();
-        });
+        SkipLessons().LaunchWithTables();
+        DataMngHelp.FixPlayerLevel();
+        DataMngHelp.SetDefault();
+        var records = DataMng.Instance;
+        (records.PlayerData.LevelIdFromMain, records.PlayerData.IsRated) = (level, true);
+        records.OtherData.LastDailyBonusTime = DateTimeUtil.Now.AddYears(1);
+        arrange?.Invoke(records.PlayerData);
+        foreach (var record in typeof(DataMng).GetFields().Select(field => field.GetValue(records)).OfType<Storage>())
+            record.Save();
 
-        BeginLaunch();
-        RunUntil(() => GameStart.IsStarted);
-        SetRows<PopupOrderTable>();
-        RunUntil(() => IsOpen(UIName.MainUI));
-        Run(1);
+        Launch().Run(1);
         return this;
     }
 

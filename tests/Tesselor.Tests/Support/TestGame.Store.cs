@@ -1,4 +1,3 @@
-using Tesselor.Data;
 using Tesselor.LocalServices;
 using Tesselor.Store;
 
@@ -9,21 +8,6 @@ public sealed partial class TestGame
 {
     /// <summary>The purchases that the store has on file.</summary>
     public List<LedgerEntry> Ledger => new Ledger(DataFolder).Entries;
-
-    /// <summary>Plays a first launch, lets the test change the records, and returns to the home screen, no gift due.</summary>
-    public TestGame LaunchAsRegular(int level = 5, int cash = 500, Action<DataMng>? change = null)
-    {
-        // The consent sheet of Apple's store would cover everything.
-        File.WriteAllText(Path.Combine(DataFolder, "tracking-consent.txt"), nameof(TrackingStatus.Denied));
-        SkipLessons().BeginLaunch().RunUntil(() => GameStart.IsStarted);
-        var records = DataMng.Instance;
-        (records.PlayerData.LevelIdFromMain, records.PlayerData.Cash) = (level, cash);
-        records.OtherData.LastDailyBonusTime = DateTimeUtil.Now.AddYears(1);
-        change?.Invoke(records);
-        foreach (var record in new Storage[] { records.PlayerData, records.OtherData, records.StatData, records.SettingData })
-            record.Save();
-        return Launch();
-    }
 
     /// <summary>Opens the shop with its button, and waits until the rows are in.</summary>
     public ShopUI OpenShop()

@@ -41,11 +41,11 @@ public sealed class CheatTests
     [Fact]
     public void Keys_open_their_panels_and_the_one_without_a_panel_is_logged()
     {
-        using var game = Debugging().AtHome(20);
+        using var game = Debugging().AtHome(19);
         game.Host.Hit(Key.D);
         game.Host.Hit(Key.F);
         Assert.Contains(game.LoggedErrors, line => line.Contains(UIName.DCGameUI));
-        Assert.Equal((UIName.MainUI, 20), (game.TopPanel, Player.Level));
+        Assert.Equal((UIName.MainUI, 19), (game.TopPanel, Player.Level));
 
         (Key, string)[] panels =
         [
