@@ -34,12 +34,20 @@ public sealed class ListenerOrderTests
                 "LevelStatLogic ISSDK FirebaseTracker FBTracker AppsFlyerTracker CheckPopupLogic TurnOnNotificationLogic",
             ["EnterBackground"] = "LevelStatLogic ISSDK",
             ["Screen"] = "FirebaseTracker FirebaseCrashlyticsTracker",
+            ["LevelShare ApplicationQuit"] = "LevelStatLogic",
+            ["CheckBanner"] = "AdLogic",
+            ["RewardedAd"] = "AppsFlyerTracker",
+            ["ConversionData"] = "TAPropertyTracker",
+            ["SetBought SetRemoveAd SetRated SetNotification"] = "FirebasePropertyTracker",
+            ["IAPReceipt RemoteConfigFetch CloseShopUI CloseLimitedSaleUI CloseRemoveAdUI"] = "",
         };
 
         var listeners = (Dictionary<string, List<Action<TrackEvent>>>)
             typeof(TrackEventMng).GetField("listenerList", Fields)!.GetValue(TrackEventMng.Instance)!;
-        Assert.All(expected, type => Assert.Equal(
-            type.Value, string.Join(' ', listeners[type.Key].Where(it => it.Target != game.Tracked).Select(Owner).Distinct())));
+        // Rewards, spending and the ways into the shop, which make up the other types, go to one tracker.
+        Assert.All(listeners, type => Assert.Equal(
+            expected.FirstOrDefault(row => row.Key.Split(' ').Contains(type.Key)).Value ?? "TAEventTracker",
+            string.Join(' ', type.Value.Where(it => it.Target != game.Tracked).Select(Owner).Distinct())));
     }
 
     /// <summary>The class whose handler a listener is, or wraps.</summary>
