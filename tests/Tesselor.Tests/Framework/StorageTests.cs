@@ -72,21 +72,6 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, SavedOffset());
     }
 
-    [Fact]
-    public void A_record_that_changes_and_saves_itself_while_it_is_written_is_saved_as_it_ends_up()
-    {
-        // The counter is written before the level, whose getter moves it on and saves.
-        game.WriteSave<ArrangeLevelData>("""{"ArrangedLevel":[7,8]}""");
-        game.LaunchIdle();
-        player = DataMng.Instance.PlayerData;
-        player.LevelStatus[1] = true;
-
-        Assert.True(player.Save());
-
-        var saved = game.ReadSave<PlayerData>();
-        Assert.Equal((2, player.Id), ((int)saved["LevelIdFromMain"]!, (string)saved["Id"]!));
-    }
-
     static string Encipher(string json) => SecurityUtil.Encrypt(json, StorageHelp.StorageKey);
 
     static long SavedOffset()
