@@ -43,9 +43,11 @@ public sealed class ArrangerTests
         Saved.AddFinishedLevel(5);
 
         Arranger.ArrangeLevels();
-
-        Assert.Equal([4, 6, 7, 8, 9], Saved.ArrangedLevel);
         Assert.Equal(2, game.LoggedErrors.Count());
+
+        // The second arrangement keeps nothing of the first.
+        Arranger.ArrangeLevels();
+        Assert.Equal([4, 6, 7, 8, 9], Saved.ArrangedLevel);
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public sealed class ArrangerTests
             var levels = set.Select((level, id) => new LevelBlock(id, level.block, level.isSpecial));
 
             var groups = LevelDealer.Deal(levels, specialFirst: set.Length % 2 == 0);
-            var queue = LevelOrder.SetOrder(groups);
+            var queue = LevelOrder.SetOrder(groups).ConvertAll(level => level.ID);
 
             Assert.Equal(groups.Count * FiveLevels.Size, queue.Distinct().Count());
             Assert.Equal(groups.SelectMany(group => group.List).Select(level => level.ID).Order(), queue.Order());

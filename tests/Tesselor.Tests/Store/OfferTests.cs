@@ -1,3 +1,4 @@
+using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
@@ -81,6 +82,7 @@ public sealed class OfferTests
         game.RunUntil(() => game.TopPanel == UIName.GameUI);
 
         PurchaseTests.AssertBooks(game, 3600, "saleCash1");
+        Assert.False(game.WaitFor<GameUI>().IsUiPause);
         Assert.Equal((false, 0), (game.Shows("ThisBtn"), DataMng.Instance.OtherData.CurSaleDonnotBuyNum));
         Assert.Equal(OpenLimitedSaleUIFrom.GameButton, Assert.Single(game.Tracked.OfType<OpenLimitedSaleUITrackEvent>()).From);
         Assert.Single(game.Tracked.OfType<CloseLimitedSaleUITrackEvent>());

@@ -72,7 +72,24 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
-    public void A_popup_that_opens_nothing_is_skipped_and_the_board_still_appears()
+    public void A_popup_that_is_no_longer_due_at_its_turn_opens_nothing_and_holds_nothing_up()
+    {
+        using var game = WithBothDue($"{Ads} 0 1 0 0 0", $"{UIName.OfferUI} 0 2 0 0 0");
+        var offers = LogicMng.Instance.OfferLogic;
+        (DataMng.Instance.PlayerData.Cash, DataMng.Instance.OtherData.OfferEndTimestamp) = (0, 1);
+        Assert.True(offers.IsNeedToShow());
+        game.Tap("PlayBtn");
+        game.RunUntil(() => game.IsOpen(Ads));
+
+        offers.OpenOffer("beginner1");
+        game.Dismiss(Ads);
+
+        game.RunUntil(() => GameCtrl.Instance.canClick);
+        Assert.Equal([UIName.GameUI], game.Panels);
+    }
+
+    [Fact]
+    public void A_popup_that_fails_to_open_is_skipped_and_the_board_still_appears()
     {
         using var game = WithBothDue($"{Ads} 0 1 0 0 0", $"{Consent} 0 2 0 0 0");
         game.ExpectsErrors = true;

@@ -179,7 +179,7 @@ public sealed class PurchaseTests
         game.Tap("BuyRemoveAdsBtn");
         game.AnswerSheet(buys: true);
         game.RunUntil(() => game.TopPanel == UIName.MainUI);
-        Assert.True(Player.IsRemoveAd);
+        Assert.Equal((true, false), (Player.IsRemoveAd, game.WaitFor<MainUI>().IsUiPause));
     }
 
     /// <summary>The save, every cash bar and the ledger say the same.</summary>

@@ -33,8 +33,10 @@ public sealed class RatingTests
         Assert.False(LogicMng.Instance.RateLogic.IsNeedToShow());
     }
 
-    [Fact]
-    public void Amazon_pays_for_the_rating_and_the_level_waits_for_the_reward()
+    [Theory]
+    [InlineData("CollectBtn")]
+    [InlineData("CloseBtn")]
+    public void Amazon_pays_for_the_rating_and_the_level_waits_for_the_reward(string button)
     {
         using var game = new TestGame();
         ReachLevelEleven(game, StoreKind.Amazon);
@@ -48,7 +50,7 @@ public sealed class RatingTests
         game.Run(1);
         game.Shot("rate-reward");
         Assert.False(GameCtrl.Instance.IsPopupFinish);
-        game.Tap("CollectBtn");
+        game.Tap(button);
         game.RunUntil(() => GameCtrl.Instance.canClick);
 
         PurchaseTests.AssertBooks(game, cash + 300);

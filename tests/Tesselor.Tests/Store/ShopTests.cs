@@ -62,6 +62,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_banner_covers_no_button_at_the_end_of_the_list_and_outlasts_the_shop()
+    {
+        using var game = new TestGame().AtHome(level: 21, player => player.Cash = 300);
+        game.RunUntil(() => game.Banner is not null);
+        game.OpenShop();
+
+        game.ScrollTo("restore");
+        game.Run(2);
+        game.Shot("shop-banner");
+        game.Tap("BackBtn");
+        game.RunUntil(() => game.Panels is [UIName.MainUI]);
+
+        Assert.NotNull(game.Banner);
+    }
+
+    [Fact]
     public void A_shop_without_a_countdown_comes_to_rest()
     {
         using var game = new TestGame().AtHome(level: 21);

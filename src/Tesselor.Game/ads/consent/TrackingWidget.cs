@@ -14,6 +14,4 @@ public sealed class TrackingWidget : LipButton
 
     public void refreshView() =>
         Active = LogicMng.Instance.AllowTrackingLogic.isShowWidget() && DataMng.Instance.PlayerData.HasPopTracking;
-
-    public void OpenDialog() => AllowTrackingUI.Show(okAction: refreshView);
 }

@@ -70,7 +70,7 @@ public class BaseUI : Node
     public async Task Close()
     {
         Log.Info($"BaseUI - {uiName} Close");
-        UIManager.Instance.ResumeLowerUI();
+        UIManager.Instance.ResumeLowerUI(this);
         SetInteractable(false);
         IsClosing = true;
         PlaySound("ui_close");

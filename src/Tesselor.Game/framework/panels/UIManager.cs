@@ -70,10 +70,12 @@ public sealed class UIManager : Node
     }
 
     /// <summary>Resumes the nearest panel below the top that isn't closing.</summary>
-    public void ResumeLowerUI()
+    /// <param name="closer">The panel that starts to close. It counts as the top when all above it are closing already.</param>
+    public void ResumeLowerUI(BaseUI? closer = null)
     {
-        if (uiStack is [.. var below, var top] && top.IsCallLowerPauseOrResume())
-            below.FindLast(ui => !ui.IsClosing)?.OnResume();
+        var top = uiStack.FindLastIndex(ui => ui == closer || closer is null || !ui.IsClosing);
+        if (top > 0 && uiStack[top].IsCallLowerPauseOrResume())
+            uiStack[..top].FindLast(ui => !ui.IsClosing)?.OnResume();
     }
 
     /// <summary>The open panel of that name, if there is one.</summary>

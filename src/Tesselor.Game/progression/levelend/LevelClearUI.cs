@@ -75,7 +75,7 @@ public sealed partial class LevelClearUI : BaseUI
     {
         RvBtn.OnClick = () => OnWatchRV().Forget();
         ContinueBtn.OnClick = () => OnContinue().Forget();
-        TrackBtn.OnClick = trackingWidget.OpenDialog;
+        TrackBtn.OnClick = onTrackingClick;
     }
 
     async Task SetUp()
@@ -195,6 +195,8 @@ public sealed partial class LevelClearUI : BaseUI
         await Close();
         Next(ShowRV: false);
     }
+
+    void onTrackingClick() => AllowTrackingUI.Show(okAction: trackingWidget.refreshView);
 
     void Next(bool ShowRV)
     {

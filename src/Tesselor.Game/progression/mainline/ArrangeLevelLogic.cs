@@ -9,9 +9,22 @@ public sealed class ArrangeLevelLogic
     const int MostBlocks = 12;
     const int Unscripted = -1;
 
+    /// <summary>The scripted opening, in order.</summary>
+    readonly List<ChapterLevelData> AutoLevels = [];
+
+    /// <summary>The levels that were dealt, in the order of the queue.</summary>
+    readonly List<LevelBlock> AllLevelBlocks = [];
+
     static ArrangeLevelData ArrangeLevelData => DataMng.Instance.ArrangeLevelData;
 
     static int DiffIdx => LogicMng.Instance.LevelDiffAutoAdaptor.GetDiffIdx(isDC: false);
+
+    /// <summary>Forgets the last arrangement. Its saved queue stays.</summary>
+    public void Init()
+    {
+        AutoLevels.Clear();
+        AllLevelBlocks.Clear();
+    }
 
     /// <summary>Arranges the levels when the level table or the difficulty index has changed since the last time.</summary>
     public void ArrangeIfChanged()
@@ -31,15 +44,17 @@ public sealed class ArrangeLevelLogic
     /// <summary>Rebuilds the queue, and saves it together with its difficulty index. False when the save failed.</summary>
     public bool ArrangeLevels()
     {
+        Init();
         var levels = LogicMng.Instance.ChapterLogic.GetAllChapterLevelData();
         var levelNumber = DataMng.Instance.PlayerData.LevelIdFromMain;
         var diffIdx = DiffIdx;
 
+        AutoLevels.AddRange(levels.Where(level => level.AutoSequence != Unscripted).OrderBy(level => level.AutoSequence));
         var toDeal = FillDifficultyDic(levels, diffIdx);
-        var queue = toDeal is []
-            ? [.. ArrangeLevelData.ArrangedLevel]
-            : LevelOrder.SetOrder(LevelDealer.Deal(toDeal, specialFirst: levelNumber % 10 is 0 or > 5));
-        LocateLevel(queue, levels, levelNumber);
+        AllLevelBlocks.AddRange(LevelOrder.SetOrder(LevelDealer.Deal(toDeal, specialFirst: CheckLevelPosition(levelNumber))));
+
+        var queue = toDeal is [] ? [.. ArrangeLevelData.ArrangedLevel] : AllLevelBlocks.ConvertAll(level => level.ID);
+        LocateLevel(queue, levelNumber);
 
         ArrangeLevelData.ArrangedLevel = queue;
         ArrangeLevelData.DiffIdx = diffIdx;
@@ -63,13 +78,15 @@ public sealed class ArrangeLevelLogic
         return [.. blocks.GroupBy(level => level.Block).OrderBy(bucket => bucket.Key).Skip(diffIdx).SelectMany(bucket => bucket)];
     }
 
+    /// <summary>Whether the player is in the second five of a ten, which is the one that ends in a special level.</summary>
+    static bool CheckLevelPosition(int levelNumber) => levelNumber % 10 is 0 or > 5;
+
     /// <summary>Starts the queue where the player stands: in the opening, or at their place within a group of five.</summary>
-    static void LocateLevel(List<int> queue, List<ChapterLevelData> levels, int levelNumber)
+    void LocateLevel(List<int> queue, int levelNumber)
     {
-        var autoLevels = levels.Where(level => level.AutoSequence != Unscripted).OrderBy(level => level.AutoSequence).ToList();
         var played = levelNumber - 1;
-        if (played < autoLevels.Count)
-            queue.InsertRange(0, autoLevels.Skip(played).Select(level => level.Id));
+        if (played < AutoLevels.Count)
+            queue.InsertRange(0, AutoLevels.Skip(played).Select(level => level.Id));
         else
             queue.RemoveRange(0, Math.Min(played % FiveLevels.Size, queue.Count));
     }

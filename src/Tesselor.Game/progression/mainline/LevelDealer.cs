@@ -24,6 +24,11 @@ public sealed class LevelDealer
 
     int[] Blocks => [nBlockA, nBlockB, nBlockC];
 
+    int MinBlock => NormalDifficulty.Keys.First();
+
+    /// <summary>There are too few piece counts to mix three.</summary>
+    bool UselessBlock => NormalDifficulty.Count < 3;
+
     /// <summary>The full groups, in the order dealt. Levels that fit in none are left out.</summary>
     public static List<FiveLevels> Deal(IEnumerable<LevelBlock> levels, bool specialFirst)
     {
@@ -34,14 +39,13 @@ public sealed class LevelDealer
 
     void Arrange()
     {
-        List<int> counts = [.. NormalDifficulty.Keys];
-        if (counts.Count < 3)
+        if (UselessBlock)
         {
-            WhenBlockUseless(counts);
+            WhenBlockUseless();
             return;
         }
 
-        (nBlockA, nBlockB, nBlockC) = (counts[0], counts[1], counts[2]);
+        SetBlock();
         while (NormalDifficulty.ContainsKey(nBlockC + 1))
         {
             if (Left(nBlockA) == 0)
@@ -61,6 +65,9 @@ public sealed class LevelDealer
 
     /// <summary>All of the smallest count, but only a share of the other two, which later passes need as well.</summary>
     int[] Quotas() => [Left(nBlockA), Math.Max(Left(nBlockB) / 2, 1), Math.Max(Left(nBlockC) / 3, 1)];
+
+    void SetBlock() =>
+        (nBlockA, nBlockB, nBlockC) = (MinBlock, NormalDifficulty.Keys.ElementAt(1), NormalDifficulty.Keys.ElementAt(2));
 
     void AddBlockC() => (nBlockA, nBlockB, nBlockC) = (nBlockB, nBlockC, nBlockC + 1);
 
@@ -121,7 +128,7 @@ public sealed class LevelDealer
         }
     }
 
-    void WhenBlockUseless(List<int> counts) => AllFiveLevelList.AddRange(PlaceInTurn(counts));
+    void WhenBlockUseless() => AllFiveLevelList.AddRange(PlaceInTurn([.. NormalDifficulty.Keys]));
 
     /// <summary>Groups of what is left, taken from each count in turn. A group that comes out short is dropped.</summary>
     List<FiveLevels> PlaceInTurn(List<int> counts)

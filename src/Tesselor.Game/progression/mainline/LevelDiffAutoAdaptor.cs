@@ -18,7 +18,7 @@ public sealed class LevelDiffAutoAdaptor
     static LevelDiffData Saved => DataMng.Instance.LevelDiffData;
     static int PlayerLevel => DataMng.Instance.PlayerData.Level;
 
-    static bool LevelCounts => GameUtils.GetRunningPuzzleType() == PuzzleType.Regular && !GameUtils.IsRegularReplay();
+    static bool LevelCounts => TrackHelper.GetRunningPuzzleType() == PuzzleType.Regular && !TrackHelper.IsRegularReplay();
 
     public void Init()
     {

@@ -5,14 +5,14 @@ public static class LevelOrder
 {
     const int SpecialSpacing = 10;
 
-    /// <summary>The level ids: lighter groups first, every tenth level special, and earlier ids pulled forward.</summary>
-    public static List<int> SetOrder(List<FiveLevels> groups)
+    /// <summary>The levels: lighter groups first, every tenth level special, and earlier ids pulled forward.</summary>
+    public static List<LevelBlock> SetOrder(List<FiveLevels> groups)
     {
         List<LevelBlock> levels = [.. groups.OrderBy(group => group.Block).SelectMany(group => group.List)];
         var firstSpecial = groups.FindIndex(group => group.HasSpecial);
         SpaceSpecialLevels(levels, firstSlot: firstSpecial < 0 ? levels.Count : (firstSpecial + 1) * FiveLevels.Size - 1);
         PullEarlierIdsForward(levels);
-        return levels.ConvertAll(level => level.ID);
+        return levels;
     }
 
     static void SpaceSpecialLevels(List<LevelBlock> levels, int firstSlot)

@@ -67,7 +67,7 @@ public sealed partial class MainUI : BaseUI
         DCLockBtn.OnClick = OnDCLock;
         ShopBtn.OnClick = OnShop;
         SettingBtn.OnClick = OnSetting;
-        TrackBtn.OnClick = trackingWidget.OpenDialog;
+        TrackBtn.OnClick = onTrackingClick;
     }
 
     void OnPlay()
@@ -96,6 +96,8 @@ public sealed partial class MainUI : BaseUI
         if (canClick)
             UIHelp.Prompt($"Reach level {GameConfig.DC.UnlockLevel} to unlock\n Daily Challenge.", "NOTICE");
     }
+
+    void onTrackingClick() => AllowTrackingUI.Show(okAction: trackingWidget.refreshView);
 
     void OnSetting()
     {

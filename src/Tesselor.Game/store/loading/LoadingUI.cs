@@ -41,7 +41,7 @@ public sealed partial class LoadingUI : BaseUI
     async Task Finish()
     {
         if (LogicMng.Instance.UpdateAppLogic.ShowIfNeeded())
-        await AsyncHelp.WaitUntil(() => UIManager.Instance.GetTopUIName() == uiName);
+            await AsyncHelp.WaitUntil(() => UIManager.Instance.GetTopUIName() == uiName);
         DoLoadingProgressTo(1);
     }
 

@@ -35,8 +35,8 @@ public sealed partial class OfferUI : BaseUI
             return;
         }
 
-        SetData(Data);
-        SetItem1Data(Data);
+        SetData();
+        SetItem1Data();
     }
 
     public void SetReward(int rewardnum) => RewardNum.Text = rewardnum.ToString(CultureInfo.InvariantCulture);
@@ -48,27 +48,29 @@ public sealed partial class OfferUI : BaseUI
             ShowTime.Text = Offers.LeftTimeText();
     }
 
-    void SetData(IapShopElement row)
+    public void SetData()
     {
+        var row = Data!;
         Ads.Active = row.ShowsAdBadge();
         (MorePanel.Active, MoreText.Text) = (row.More != 0, $"{row.More}%");
         (Price.Text, OldPrice.Text) = (row.PriceText(), GameLogic.GetOldPrice(row));
         SetReward(row.CashNum);
         ShowTime.Text = Offers.LeftTimeText();
         UpdateInfo();
-        BuyThisBtn.OnClick = () => OnBuyProduct(row).Forget();
+        BuyThisBtn.OnClick = OnBuy;
         CloseBtn.OnClick = Leave;
     }
 
-    void SetItem1Data(IapShopElement row)
+    public void SetItem1Data()
     {
-        LimitedSaleTitleObj.Active = row.Title == LimitedSale;
-        DiscountPackTitleObj.Active = row.Title == DiscountPack;
+        LimitedSaleTitleObj.Active = Data?.Title == LimitedSale;
+        DiscountPackTitleObj.Active = Data?.Title == DiscountPack;
     }
 
-    async Task OnBuyProduct(IapShopElement row)
+    /// <summary>Buys the offer, flies its coins and closes. Without a purchase the panel stays.</summary>
+    public async Task OnBuyProduct()
     {
-        new ClickLimitedSaleItemTrackEvent { Name = row.Name }.Trigger();
+        var row = Data!;
         if (!await LogicMng.Instance.ShopLogic.Buy(row.Name))
             return;
 
@@ -76,6 +78,12 @@ public sealed partial class OfferUI : BaseUI
         SetInteractable(false);
         await UIHelp.FlyCash(row.CashNum, true, CashBarType.NoPlusButton, StartPoint);
         Leave();
+    }
+
+    void OnBuy()
+    {
+        new ClickLimitedSaleItemTrackEvent { Name = Data!.Name }.Trigger();
+        OnBuyProduct().Forget();
     }
 
     void Leave()

@@ -12,9 +12,15 @@ public sealed partial class RateRewardUI : BaseUI
     {
         base.Init(data);
         cashNum = LogicMng.Instance.RateLogic.Collect();
-        CloseBtn.OnClick = () => Close().Forget();
+        CloseBtn.OnClick = Dismiss;
         CollectBtn.OnClick = () => OnCollect().Forget();
         RateCashTxt.Text = $"+{cashNum}";
+    }
+
+    void Dismiss()
+    {
+        UIHelp.UpdateLogicCashToDisplay();
+        Close().Forget();
     }
 
     async Task OnCollect()

@@ -5,6 +5,10 @@ public sealed class RewardIconItem : Node
 {
     public RewardType type;
     public int count;
+
+    /// <summary>The frame around the picture and the count.</summary>
+    public Image icon = Theme.Inset(230, 236);
+
     public Label TextCount = Theme.Heading();
 
     /// <summary>The pictures, in the order of <see cref="RewardType"/>.</summary>
@@ -14,7 +18,7 @@ public sealed class RewardIconItem : Node
     {
         var item = new RewardIconItem().Sized(230, 236);
         return item.With(
-            Theme.Inset(230, 236),
+            item.icon,
             new Node("Picture").Y(34).With(item.Rewards).PoppingIn(0.2f),
             item.TextCount.Within(200).Bottom(46));
     }

@@ -15,14 +15,16 @@ public sealed class RewardInfoItem : Node
     /// <summary>The tick that stands in place of a number.</summary>
     public Image IsGet = Theme.Disc(88).Tinted(Tone.Go).With(Theme.Icon("check", 60));
 
+    /// <summary>The coloured field behind the picture.</summary>
+    public Image Icon = Theme.Box(34).Tinted(Tone.Calm.Base, Tone.Calm.Lip);
+
     public Animator Ani = null!;
 
     public static RewardInfoItem Template()
     {
         var item = new RewardInfoItem().Sized(320, 390);
         var card = Theme.Card(320, 390).With(
-            Theme.Box(34).Tinted(Tone.Calm.Base, Tone.Calm.Lip).Sized(296, 260).Top(142)
-                .With(Theme.Glow(280), item.NoAd, item.Shuffle, item.Wordhint, item.Maphint),
+            item.Icon.Sized(296, 260).Top(142).With(Theme.Glow(280), item.NoAd, item.Shuffle, item.Wordhint, item.Maphint),
             item.ShowNum.Within(280).Bottom(60),
             item.IsGet.Bottom(60));
         item.Ani = item.AddComponent(new Animator

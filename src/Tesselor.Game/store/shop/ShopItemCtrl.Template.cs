@@ -67,7 +67,8 @@ partial class ShopItemCtrl
 
     public static ShopItemCtrl More() => ButtonRow(Tone.Reward, "plus", "More Offers");
 
-    public static ShopItemCtrl Restore() => ButtonRow(Tone.Calm, "restore", "Restore Purchases");
+    /// <summary>The list's last row, which is high enough to keep its button clear of the banner.</summary>
+    public static ShopItemCtrl Restore() => ButtonRow(Tone.Calm, "restore", "Restore Purchases").Sized(CardWidth, 360);
 
     static Node HintLine() => SaleMarks.Extra("ui/hint", Theme.Caption(size: 48));
 
@@ -81,7 +82,7 @@ partial class ShopItemCtrl
     {
         var row = new ShopItemCtrl().Sized(CardWidth, 230);
         row.BuyThisItem = Theme.Button(tone, Theme.Icon(icon, 64), Theme.Caption(text, 52));
-        return row.With(row.BuyThisItem.Sized(680, 132).Y(14));
+        return row.With(row.BuyThisItem.Sized(680, 132).Top(101));
     }
 
     /// <summary>The lit upper part of a large card.</summary>

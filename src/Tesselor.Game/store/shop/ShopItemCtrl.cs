@@ -25,6 +25,8 @@ public sealed partial class ShopItemCtrl : Node
 
     static ShopLogic ShopLogic => LogicMng.Instance.ShopLogic;
 
+    IapShopElement Product => Data.Data!;
+
     public static Sprite? GetIcon(string name) => QelResManager.Instance.LoadSprite("shopui/" + name);
 
     public void Init(ShowShopList data, int index)
@@ -35,9 +37,9 @@ public sealed partial class ShopItemCtrl : Node
         switch (ItemType)
         {
             case RowType.CashPack or RowType.ItemPack or RowType.BeginnerOffer or RowType.SaleOffer or RowType.RemoveAds:
-                SetData(data.Data!);
-                SetItem1Data(data.Data!);
-                SetRewordNum(data.Data!);
+                SetData();
+                SetItem1Data();
+                SetRewordNum();
                 break;
             case RowType.GoldenTicket:
                 InitGoldenTicket();
@@ -64,49 +66,61 @@ public sealed partial class ShopItemCtrl : Node
         LastTime.Text = offers.LeftTimeText();
     }
 
-    void SetData(IapShopElement row)
+    public void SetData()
     {
         if (ItemType is RowType.ItemPack or RowType.CashPack && Icon is not null)
         {
-            Icon.Sprite = GetIcon(row.Pic) ?? GetIcon("cash_1");
+            Icon.Sprite = GetIcon(Product.Pic) ?? GetIcon("cash_1");
             Icon.SizeToSprite();
         }
 
-        Type?.Sprite = GetIcon(row.Tag switch { "HOT" => "hot", "BEST" => "best", _ => "" });
+        Type?.Sprite = GetIcon(Product.Tag switch { "HOT" => "hot", "BEST" => "best", _ => "" });
         Type?.Active = Type.Sprite is not null;
-        Ads?.Active = row.ShowsAdBadge();
-        MorePanel?.Active = row.More != 0;
-        MoreTsText?.Text = $"{row.More}%";
-        PriceText?.Text = row.PriceText();
-        OldReword?.Text = GameLogic.GetOldPrice(row);
-        SetItemData(row);
+        Ads?.Active = Product.ShowsAdBadge();
+        MorePanel?.Active = Product.More != 0;
+        MoreTsText?.Text = $"{Product.More}%";
+        PriceText?.Text = Product.PriceText();
+        OldReword?.Text = GameLogic.GetOldPrice(Product);
+        SetItemData();
         SetAction();
     }
 
-    void SetItemData(IapShopElement row)
+    public void SetItemData()
     {
         if (ItemParent is null)
             return;
-        ItemParent.Active = row.RandomHintNum > 0;
+        ItemParent.Active = Product.RandomHintNum > 0;
         foreach (var line in UIUtil.AddChildrenInLayoutGroup(ItemParent, HitItem, ItemParent.Active ? 1 : 0))
-            line.Descendants().OfType<Label>().First().Text = $"+{row.RandomHintNum}";
+            line.Descendants().OfType<Label>().First().Text = $"+{Product.RandomHintNum}";
     }
 
-    void SetItem1Data(IapShopElement row) => TitleText?.Text = row.Title;
+    public void SetItem1Data() => TitleText?.Text = Product.Title;
 
-    void SetRewordNum(IapShopElement row)
+    public void SetRewordNum()
     {
         RewordNum?.Parent!.Active = ItemType != RowType.RemoveAds;
-        RewordNum?.Text = row.CashNum.ToString(CultureInfo.InvariantCulture);
+        RewordNum?.Text = Product.CashNum.ToString(CultureInfo.InvariantCulture);
     }
 
-    void SetAction() => BuyThisItem.OnClick = ItemType switch
+    public void SetAction() => BuyThisItem.OnClick = ItemType switch
     {
         RowType.ShowMore => OnShowMore,
         RowType.Restore => OnRestore,
         RowType.Subscription => () => Log.Info("Subscriptions are not on sale."),
-        _ => () => OnBuyProduct(Data.Data!).Forget(),
+        _ => OnBuy,
     };
+
+    /// <summary>Buys the row's product, and shows what it granted.</summary>
+    public async Task OnBuyProduct()
+    {
+        // The list may be made anew during a purchase, and this item given another row.
+        var (row, hadAds) = (Product, !DataMng.Instance.PlayerData.IsRemoveAd);
+        if (!await ShopLogic.Buy(row.Name))
+            return;
+
+        UpdateInfo();
+        await ShopLogic.ShowGrant(row, hadAds, Icon ?? (Node)this);
+    }
 
     static void OnShowMore()
     {
@@ -120,16 +134,10 @@ public sealed partial class ShopItemCtrl : Node
         Log.Info("Restore");
     }
 
-    // The list may be made anew during a purchase, and this item given another row: hence the argument.
-    async Task OnBuyProduct(IapShopElement row)
+    void OnBuy()
     {
         if (ShopLogic.NowShowListType == 1)
-            new ClickShopItemTrackEvent { Name = row.Name }.Trigger();
-        var hadAds = !DataMng.Instance.PlayerData.IsRemoveAd;
-        if (!await ShopLogic.Buy(row.Name))
-            return;
-
-        UpdateInfo();
-        await ShopLogic.ShowGrant(row, hadAds, Icon ?? (Node)this);
+            new ClickShopItemTrackEvent { Name = Product.Name }.Trigger();
+        OnBuyProduct().Forget();
     }
 }

@@ -8,20 +8,15 @@ partial class ShopUI
     const int AwningPieces = 27;
 
     [Template("UI/" + UIName.ShopUI)]
-    static Node Template()
-    {
-        var shop = Theme.Screen<ShopUI>(Backdrop.Blue, ui =>
-        [
-            ui.m_loopListView = Shelves().FillX().FillY(top: RoofHeight),
-            Roof(),
-            Theme.TopBar(
-                ui.BackBtn = Theme.CornerButton(),
-                Theme.Title("Shop").Font(84),
-                CashBarWidget.Template(CashBarType.NoPlusButton)),
-        ]);
-        shop.IsShowBanner = false;
-        return shop;
-    }
+    static Node Template() => Theme.Screen<ShopUI>(Backdrop.Blue, ui =>
+    [
+        ui.m_loopListView = Shelves().FillX().FillY(top: RoofHeight),
+        Roof(),
+        Theme.TopBar(
+            ui.BackBtn = Theme.CornerButton(),
+            Theme.Title("Shop").Font(84),
+            CashBarWidget.Template(CashBarType.NoPlusButton)),
+    ]);
 
     static ListView Shelves() => new()
     {

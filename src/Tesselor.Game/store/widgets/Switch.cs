@@ -8,13 +8,15 @@ public sealed partial class Switch : Button
     /// <summary>Hears each tap, with the new state. Assigning it replaces every earlier listener.</summary>
     public Action<bool>? onChange;
 
+    bool isOpen;
+
     public Switch() => OnClick = Change;
 
     /// <summary>Whether it is on. Setting it tells nobody.</summary>
     public bool Status
     {
-        get;
-        set => (field, OpenBG.Active, CloseBG.Active) = (value, value, !value);
+        get => isOpen;
+        set => (isOpen, OpenBG.Active, CloseBG.Active) = (value, value, !value);
     }
 
     public void Change()

@@ -68,7 +68,7 @@ public sealed partial class ChapterLevelUI : BaseUI
         foreach (var (index, page) in LevelPageList.Index())
             PlacePage(page, index).Init(index, chapter, Finished);
 
-        InitPageView(LevelPageView);
+        InitLevelPageView();
         ShowPageOf(level: Finished + 1);
     }
 
@@ -122,7 +122,7 @@ public sealed partial class ChapterLevelUI : BaseUI
             var card = AllChapterDictionary[chapter.Id] = ChapterItem.Template();
             (chapter.IsPremium ? PremiumContent : BasicContent).Add(card).Init(chapter, this);
         }
-        InitPageView(ChapterPageView);
+        InitChapterPageView();
         OnClickBtCloseLevelPanel();
     }
 
@@ -152,6 +152,10 @@ public sealed partial class ChapterLevelUI : BaseUI
         page.Width = winSizeWidth;
         return page.Left((index + 0.5f) * winSizeWidth);
     }
+
+    void InitChapterPageView() => InitPageView(ChapterPageView);
+
+    void InitLevelPageView() => InitPageView(LevelPageView);
 
     void InitPageView(PageView view)
     {
