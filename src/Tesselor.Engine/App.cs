@@ -49,6 +49,9 @@ public sealed class App : IDisposable
     /// <summary>Raised at every tick, also while the app is paused and nothing else runs.</summary>
     public event Action? Ticking;
 
+    /// <summary>Raised before each step by which <see cref="AtomicFile"/> changes what a crash would leave behind.</summary>
+    public event Action? Writing;
+
     internal static App? CurrentOrNone => current;
     internal Waits Waits { get; } = new();
     internal Tweens Tweens { get; } = new();
@@ -146,6 +149,8 @@ public sealed class App : IDisposable
             Report(error);
         }
     }
+
+    internal void AnnounceWrite() => Writing?.Invoke();
 
     void Enter()
     {

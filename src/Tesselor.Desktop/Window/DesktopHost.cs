@@ -21,6 +21,7 @@ public sealed class DesktopHost : MachineHost
         renderer = new(surface.Device, pagesOfFirstScreen);
     }
 
+    public override string Language => Sdl.PreferredLanguage;
     public override Vector2 WindowSize => surface.Size.ToVector();
 
     /// <summary>Starts a run with <paramref name="start"/>, and returns when it has been quit.</summary>

@@ -9,6 +9,7 @@ public abstract class MachineHost(string dataFolder) : IHost, IDisposable
     readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
 
     public TimeProvider Clock => TimeProvider.System;
+    public virtual string Language => "";
     public double Elapsed => sinceLaunch.Elapsed.TotalSeconds;
     public string DataFolder => dataFolder;
     public string AssetFolder => Installation.Assets;
@@ -26,10 +27,19 @@ public abstract class MachineHost(string dataFolder) : IHost, IDisposable
 
     public abstract byte[] Screenshot();
 
-    public void WriteLog(LogLevel level, string message) =>
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+    public void WriteLog(LogLevel level, string message)
+    {
+        try
+        {
+            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // The log may be going to the very disk that it reports as full.
+        }
+    }
 
-    public void ReportUnhandled(Exception error) => Console.Error.WriteLine($"Unhandled error: {error}");
+    public void ReportUnhandled(Exception error) => WriteLog(LogLevel.Error, $"Unhandled error: {error}");
 
     public void RequestQuit() => QuitRequested = true;
 

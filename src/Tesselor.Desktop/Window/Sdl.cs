@@ -18,6 +18,19 @@ static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
+    /// <summary>The code of the language that the player likes best, or "" when the system doesn't say.</summary>
+    public static string PreferredLanguage
+    {
+        get
+        {
+            // An array of pairs of texts: a language and a country.
+            var locales = GetPreferredLocales();
+            var language = locales is null ? null : Marshal.PtrToStringUTF8(*locales);
+            Free(locales);
+            return language ?? "";
+        }
+    }
+
     /// <summary>Frames a second on the window's display, or 0 when it doesn't say.</summary>
     public static int RefreshRate(nint window)
     {
@@ -72,6 +85,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     public static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    public static partial nint* GetPreferredLocales();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    public static partial void Free(void* memory);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     public static partial int GetWindowDisplayIndex(nint window);

@@ -17,6 +17,7 @@ public sealed class HeadlessHost(string dataFolder, string assetFolder, ITextMet
     /// <summary>The wall clock, which runs with the frames and outlives a launch.</summary>
     public ManualClock Clock { get; } = new();
 
+    public string Language { get; set; } = "";
     public double Elapsed { get; private set; }
     public string DataFolder => dataFolder;
     public string AssetFolder => assetFolder;

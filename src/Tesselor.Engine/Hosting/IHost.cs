@@ -6,6 +6,9 @@ public interface IHost
     /// <summary>The device's wall clock and time zone.</summary>
     TimeProvider Clock { get; }
 
+    /// <summary>The code of the player's language, such as "de", or "" when it isn't known.</summary>
+    string Language { get; }
+
     /// <summary>Seconds since launch, whatever is done to the wall clock.</summary>
     double Elapsed { get; }
 

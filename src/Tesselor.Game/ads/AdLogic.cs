@@ -51,6 +51,7 @@ public sealed class AdLogic
         if (!isEarned)
             return false;
 
+        using var saves = StorageHelp.Together();
         AddTodayWatchedCount();
 
         // The daily gift doubles itself.

@@ -12,6 +12,9 @@ public sealed partial class GameCtrl
     /// <summary>Seconds from the burst of a solved board to the level-end screen.</summary>
     public const float BurstTime = 1;
 
+    /// <summary>Every so many regular levels earn a gift box.</summary>
+    public const int LevelsPerBox = 5;
+
     static readonly PerRun<GameCtrl> instance = new(() => new GameCtrl());
 
     /// <summary>The chapter whose levels the chapter screen lists.</summary>
@@ -67,6 +70,12 @@ public sealed partial class GameCtrl
 
     /// <summary>Whether levels are picked from chapters, instead of being served from the arranged queue.</summary>
     internal static bool HasChapters => GameConfig.LevelNavigation != LevelNavigation.None;
+
+    /// <summary>The cell on the way to the next box, from 1, that the latest regular level has filled.</summary>
+    internal static int BoxCell =>
+        (HasChapters ? Player.CountFinishedLevels() : Player.LevelIdFromMain - 1) % LevelsPerBox is > 0 and var rest
+            ? rest
+            : LevelsPerBox;
 
     static PlayerData Player => DataMng.Instance.PlayerData;
     static ChapterLogic Chapters => LogicMng.Instance.ChapterLogic;
@@ -139,6 +148,7 @@ public sealed partial class GameCtrl
 
     void RecordRegularLevel()
     {
+        using var saves = StorageHelp.Together();
         new LevelFinishTrackEvent().Trigger();
         if (HasChapters)
             RecordChapterLevel();
@@ -155,12 +165,12 @@ public sealed partial class GameCtrl
         else
         {
             Player.LevelStatus[PlayingLevelId] = true;
+            PromiseBoxIfFull();
             Queue.AddFinishedLevel(PlayingLevelId);
             Queue.Save();
             new LevelUpTrackEvent().Trigger();
         }
 
-        // The full board goes last: after a crash in between, it is all that could finish the level again.
         Player.Save();
         Boards.ChapterLevelSavedDic.Remove(PlayingLevelId);
         Boards.Save();
@@ -169,10 +179,17 @@ public sealed partial class GameCtrl
     static void RecordQueuedLevel()
     {
         Player.LevelIdFromMain++;
+        PromiseBoxIfFull();
         new LevelUpTrackEvent().Trigger();
         Queue.FinishHead();
         Chapters.SetLevelsFinished(Player.LevelIdFromMain);
         Queue.Save();
         Player.Save();
+    }
+
+    static void PromiseBoxIfFull()
+    {
+        if (BoxCell == LevelsPerBox)
+            Player.Promise(GameConfig.ChapterReward);
     }
 }

@@ -83,6 +83,7 @@ public sealed class GameStart : Node
         ReportProgress(0.66875f);
 
         firstOpen.Value = DataMngHelp.SetDefault();
+        DataMngHelp.KeepPromises();
         LogicMng.Instance.Init();
         LogicMng.Instance.SettingLogic.StartAudioBySetting();
         UIHelp.UpdateLogicCashToDisplay();

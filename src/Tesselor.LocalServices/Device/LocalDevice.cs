@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tesselor.LocalServices;
@@ -26,10 +25,21 @@ public sealed class LocalDevice(IMachine machine, Settings settings, ServiceFaul
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
-    public string Language => CultureInfo.CurrentUICulture switch
+    // The executable carries no locale data, so a rarer language goes by its code.
+    public string Language => App.Current.Host.Language switch
     {
-        { Name: "" } => "English",
-        { IsNeutralCulture: true } language => language.EnglishName,
-        var regional => regional.Parent.EnglishName,
+        "" or "en" => "English",
+        "de" => "German",
+        "es" => "Spanish",
+        "fr" => "French",
+        "it" => "Italian",
+        "ja" => "Japanese",
+        "ko" => "Korean",
+        "pt" => "Portuguese",
+        "ru" => "Russian",
+        "th" => "Thai",
+        "tr" => "Turkish",
+        "zh" => "Chinese",
+        var code => code,
     };
 }

@@ -55,6 +55,7 @@ public sealed class AllowTrackingLogic
         if (Player.HasGotTrackingReward)
             return;
 
+        using var saves = StorageHelp.Together();
         Player.HasGotTrackingReward = true;
         var record = new ATTRewardTrackEvent();
         foreach (var reward in GameConfig.trackingRewardList)

@@ -67,6 +67,7 @@ partial class GameUI
 
     void OnRandomHint()
     {
+        using var saves = StorageHelp.Together();
         if (!CheckMeans(HintItem) || !tileRegion.Hint())
             return;
         Spend(HintItem);
@@ -91,6 +92,7 @@ partial class GameUI
             return;
         }
 
+        using var saves = StorageHelp.Together();
         HarmmarAnim.Recoil();
         piece.Smash();
         Spend(TargetHint);

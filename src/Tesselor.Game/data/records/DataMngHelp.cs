@@ -34,6 +34,7 @@ public static class DataMngHelp
         if (player.FirstAccessTime != DateTime.MinValue)
             return false;
 
+        using var saves = StorageHelp.Together();
         SetPlayerDataDefault(player);
         SetOtherDataDefault(DataMng.Instance.OtherData);
         new PlayerInitTrackEvent
@@ -43,6 +44,13 @@ public static class DataMngHelp
             TargetHintNum = player.TargetHintNum,
         }.Trigger();
         return true;
+    }
+
+    /// <summary>Pays the rewards that the last run ended too soon to hand over.</summary>
+    public static void KeepPromises()
+    {
+        if (DataMng.Instance.PlayerData is { PromisedCash: > 0 } player)
+            player.PayPromised(player.PromisedCash);
     }
 
     static void SetPlayerDataDefault(PlayerData player)

@@ -20,6 +20,12 @@ public sealed class PlayerData : SavedRecord
 
     public int Cash;
 
+    /// <summary>Cash that has been earned, and that a screen is about to hand over. A launch pays what is left of it.</summary>
+    public int PromisedCash;
+
+    /// <summary>The store's transactions whose consumables have been granted.</summary>
+    public List<string> GrantedTransactions = [];
+
     /// <summary>The stock of each <see cref="ItemType"/>.</summary>
     public int[] ItemNums = [0, 0];
 
@@ -107,6 +113,16 @@ public sealed class PlayerData : SavedRecord
         Save();
     }
 
+    /// <summary>Notes a reward that is paid a little later, so that leaving the game meanwhile doesn't lose it.</summary>
+    public void Promise(int cash) => PromisedCash += cash;
+
+    /// <summary>Grants cash that was promised, and saves.</summary>
+    public void PayPromised(int cash)
+    {
+        PromisedCash = Math.Max(PromisedCash - cash, 0);
+        addCash(cash);
+    }
+
     /// <summary>Spends cash, refreshes the cash bar and saves, unless the cash is short. A negative price is free.</summary>
     public bool delCash(int cash)
     {
@@ -164,6 +180,7 @@ public sealed class PlayerData : SavedRecord
         if (arranged.ArrangedLevel is [])
             return;
 
+        using var saves = StorageHelp.Together();
         arranged.FinishHead(level - LevelIdFromMain);
         LevelIdFromMain = level;
         Save();

@@ -12,9 +12,6 @@ public abstract class Storage
         set => loadingName.Value = value;
     }
 
-    /// <summary>How often the record was asked to save since its current save began; 0 between saves.</summary>
-    internal int PendingSaves { get; set; }
-
     /// <summary>The simple name of the record's class, which also names its file.</summary>
     public abstract string GetName();
 

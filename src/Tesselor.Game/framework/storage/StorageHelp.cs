@@ -19,12 +19,13 @@ public static class StorageHelp
     public static void Load<T>(ref T data) where T : Storage
     {
         var path = GetDataFilePath(data);
-        if (!File.Exists(path))
-            return;
-
         Storage.LoadingName = data.GetName();
         try
         {
+            AtomicFile.Recover(App.Current.DataFolder);
+            if (!File.Exists(path))
+                return;
+
             data.BeforeLoad();
             var json = SecurityUtil.Decrypt(File.ReadAllText(path), StorageKey);
             var loaded = JsonSerializer.Deserialize(json, data.GetType(), SaveJson.Default) as T
@@ -35,7 +36,7 @@ public static class StorageHelp
         }
         catch (Exception e)
         {
-            Log.Error($"DataMng Load Fail: {e.Message},FileName:{data.GetName()}");
+            Log.Alert(path, $"DataMng Load Fail: {e.Message},FileName:{data.GetName()}");
             KeepDamaged(path);
         }
         finally
@@ -47,31 +48,16 @@ public static class StorageHelp
     /// <summary>Writes the record's file, whole or not at all. A failure is logged, and the next save tries again.</summary>
     public static bool Save<T>(T data) where T : Storage
     {
-        // A getter may change its record and save it while it is being written. The outer save sees to that.
-        if (++data.PendingSaves > 1)
-            return true;
-
-        try
-        {
-            var json = ToJson(data);
-            if (data.PendingSaves > 1)
-                json = ToJson(data);
-            AtomicFile.Write(GetDataFilePath(data), SecurityUtil.Encrypt(json, StorageKey));
-            data.AfterSave();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Log.Error("DataMng Save Fail: " + e.Message);
-            return false;
-        }
-        finally
-        {
-            data.PendingSaves = 0;
-        }
+        var batch = SaveBatch.Begin();
+        batch.Add(data);
+        return batch.End();
     }
 
-    static string ToJson(Storage data) => JsonSerializer.Serialize(data, data.GetType(), SaveJson.Default);
+    /// <summary>
+    /// Records that are saved until this is disposed of are written then, and a crash leaves all of them changed or none.
+    /// It must not be held across an await.
+    /// </summary>
+    public static IDisposable Together() => SaveBatch.Begin();
 
     /// <summary>The next save replaces the file, and with it the only chance of mending it by hand.</summary>
     static void KeepDamaged(string path)

@@ -35,6 +35,8 @@ public sealed class DCLogic
     {
         if (isBuyExpire(date))
             return true;
+
+        using var saves = StorageHelp.Together();
         if (!Player.delCash(GameConfig.DC.ExpireCash))
             return false;
 
@@ -71,6 +73,7 @@ public sealed class DCLogic
 
         var month = DCData.MonthKey(date);
         var cash = getMonthRewardsRequire(date).GetAt(boxIdx).Value;
+        using var saves = StorageHelp.Together();
         Challenge.AddClaimBox(month, boxIdx);
         Challenge.Save();
         Player.addCash(cash);

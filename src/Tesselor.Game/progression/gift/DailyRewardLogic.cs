@@ -42,6 +42,7 @@ public sealed class DailyRewardLogic
     /// <param name="isRVDouble">This is the second helping, earned with a video.</param>
     public int Claim(bool isRVDouble)
     {
+        using var saves = StorageHelp.Together();
         int cash = 0, hints = 0;
         if (TodayReward is { Type: DailyBonusElement.CashType })
             Player.addCash(cash = RewardCash);

@@ -11,8 +11,6 @@ namespace Tesselor.Progression;
 /// </summary>
 public sealed partial class LevelClearUI : BaseUI
 {
-    const int LevelsPerBox = 5;
-
     static readonly Colour FadeColor = Colour.White.Faded(0);
 
     // The backgrounds of a plain level, and of one with extra pieces.
@@ -108,9 +106,8 @@ public sealed partial class LevelClearUI : BaseUI
             return;
         }
 
-        var finished = GameCtrl.HasChapters ? Player.CountFinishedLevels() : Player.LevelIdFromMain - 1;
-        var cell = finished % LevelsPerBox is > 0 and var rest ? rest : LevelsPerBox;
-        var opensBox = cell == LevelsPerBox;
+        var cell = GameCtrl.BoxCell;
+        var opensBox = cell == GameCtrl.LevelsPerBox;
         if (opensBox)
             OfferForVideo(RvCoinNum + GameConfig.ChapterReward);
         await FillCell(ImgPercentArray, cell);
@@ -122,7 +119,7 @@ public sealed partial class LevelClearUI : BaseUI
     {
         RewardCoinText.Text = $"{GameConfig.ChapterReward}";
         OpenBox = GiftLight.Active = GiftReward.Active = NormalGiftAnim.Enabled = true;
-        Player.addCash(GameConfig.ChapterReward, true);
+        Player.PayPromised(GameConfig.ChapterReward);
         await AsyncHelp.PlayAnim(NormalGiftAnim, BoxState);
         new ChapterRewardTrackEvent { Chapter = 0, RewardCash = GameConfig.ChapterReward }.Trigger();
     }

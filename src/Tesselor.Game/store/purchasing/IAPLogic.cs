@@ -25,6 +25,13 @@ public sealed class IAPLogic
 
     public void OnBuySucc(Purchase purchase)
     {
+        // The store reports a purchase again if the game ended before it could answer.
+        if (Player.GrantedTransactions.Contains(purchase.TransactionId))
+            return;
+
+        using var saves = StorageHelp.Together();
+        if (purchase.Product.Definition.Kind == ProductKind.Consumable)
+            Player.GrantedTransactions.Add(purchase.TransactionId);
         var cashBefore = Player.Cash;
         OnBuySucc(purchase.Product.Id, purchase.TransactionId);
         if (purchase.Product.Id == IAPSDK.Instance.AwaitedProduct)

@@ -1,3 +1,5 @@
+using Tesselor.Data;
+
 namespace Tesselor.Store;
 
 /// <summary>The game's end of the store: it turns its callbacks into purchases and restores that can be awaited.</summary>
@@ -87,7 +89,9 @@ public sealed class IAPSDK : IStoreListener
         EndWait(purchase.Product, Status.Succ);
         OnBuySucc?.Invoke(purchase);
         new IAPReceiptTrackEvent { Receipt = purchase.Receipt }.Trigger();
-        return PurchaseResult.Complete;
+
+        // A grant that isn't on disk would end with this run, so the store must go on owing it.
+        return DataMng.Instance.PlayerData.Save() ? PurchaseResult.Complete : PurchaseResult.Pending;
     }
 
     public void OnPurchaseFailed(Product product, StoreFailure reason)

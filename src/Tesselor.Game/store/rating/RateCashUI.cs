@@ -25,6 +25,7 @@ public sealed partial class RateCashUI : BaseUI
         canClick = false;
         LogicMng.Instance.CheckPopupLogic.WillPopUI(UIName.RateRewardUI);
         Close().Forget();
+        DataMng.Instance.PlayerData.Promise(GameConfig.Rate.Cash);
         LogicMng.Instance.RateLogic.Rate(true);
         await AsyncHelp.Delay(RewardDelay);
         UIHelp.Open(UIName.RateRewardUI);

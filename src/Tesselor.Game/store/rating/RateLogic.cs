@@ -36,7 +36,7 @@ public sealed class RateLogic
     /// <summary>Pays the reward for a rating, and gives its amount.</summary>
     public int Collect()
     {
-        Player.addCash(GameConfig.Rate.Cash);
+        Player.PayPromised(GameConfig.Rate.Cash);
         new RateRewardTrackEvent { Level = Player.Level, RewardCash = GameConfig.Rate.Cash }.Trigger();
         return GameConfig.Rate.Cash;
     }

@@ -5,6 +5,7 @@ namespace Tesselor.Store;
 /// <summary>Thanks a player whose save comes from an older version, once.</summary>
 public sealed class UpdateAppRewardLogic
 {
+    static PlayerData Player => DataMng.Instance.PlayerData;
     static OtherData Other => DataMng.Instance.OtherData;
 
     public bool IsNeedToShow() =>
@@ -21,15 +22,18 @@ public sealed class UpdateAppRewardLogic
     /// <summary>Opens the dialog. The reward counts as given from here on.</summary>
     public void Show()
     {
+        using var saves = StorageHelp.Together();
         Other.UpdateRewardAppVersion = AppConfig.Version;
         Other.Save();
+        Player.Promise(GameConfig.UpdateVersionRewardCash);
+        Player.Save();
         UIHelp.Open(UIName.UpdateAppRewardUI);
     }
 
     /// <summary>Pays the reward, and gives its amount.</summary>
     public int Collect()
     {
-        DataMng.Instance.PlayerData.addCash(GameConfig.UpdateVersionRewardCash, true);
+        Player.PayPromised(GameConfig.UpdateVersionRewardCash);
         new UpdateVersionRewardTrackEvent { RewardCash = GameConfig.UpdateVersionRewardCash }.Trigger();
         return GameConfig.UpdateVersionRewardCash;
     }
