@@ -121,13 +121,8 @@ public sealed partial class TestGame
         Hurry(() => TileRegion.instance.levelData is null, "the level to end");
     }
 
-    static void CloseUnlessClosing(string panel)
-    {
-        if (UIManager.Instance.GetUIByName(panel) is { IsClosing: false })
-            UIHelp.Close(panel);
-    }
-
-    TestGame Start(Func<Task> start)
+    /// <summary>Quits the running level, if there is one, and closes every panel.</summary>
+    public void LeaveEverything()
     {
         if (GameCtrl.Instance.isGaming)
             GameCtrl.Instance.Quit();
@@ -136,6 +131,17 @@ public sealed partial class TestGame
             Panels.ForEach(CloseUnlessClosing);
             return Panels.Count == 0;
         }, "every panel to close");
+    }
+
+    static void CloseUnlessClosing(string panel)
+    {
+        if (UIManager.Instance.GetUIByName(panel) is { IsClosing: false })
+            UIHelp.Close(panel);
+    }
+
+    TestGame Start(Func<Task> start)
+    {
+        LeaveEverything();
 
         Tracked.Clear();
         start().Forget();
