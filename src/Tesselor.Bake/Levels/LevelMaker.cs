@@ -58,7 +58,7 @@ public sealed class LevelMaker
             // As large as some true piece, so that counting tiles doesn't give it away.
             var level = new LevelCells(pieces, stones, withExtra ? [cutter.Decoy(Math.Clamp(sizes[0], 4, 5)).AtCorner()] : []);
             if (HasGoodPieces(level) && Solver.Solve(level, stopAt: 2).Covers == 1
-                && TrayFit.ChangePieceOrder(level.ToLevelData(0), OrderSearchLimit) && made.Add(Key(level)))
+                && new TrayFit().FitInAnyOrder(level.ToLevelData(0), OrderSearchLimit) && made.Add(Key(level)))
                 return level;
         }
         return null;

@@ -43,7 +43,7 @@ public static class LevelRules
     public static string? CheckSlots(LevelData level)
     {
         var placed = LevelCells.Of(level).ToLevelData(level.ID);
-        if (!TrayFit.ChangePieceOrder(placed))
+        if (!new TrayFit().FitInAnyOrder(placed))
             return "its pieces don't fit the tray";
         return ToolFile.MapOf(placed) == ToolFile.MapOf(level.GetNewData())
             ? null

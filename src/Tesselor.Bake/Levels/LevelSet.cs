@@ -35,7 +35,7 @@ public static class LevelSet
 
         var set = opening.Concat(slope.OrderBy(step => step.Height).Select(step => step.Level))
             .Select((level, i) => level.ToLevelData(i + 1)).ToList();
-        if (set.Find(level => !TrayFit.ChangePieceOrder(level)) is { } misfit)
+        if (set.Find(level => !new TrayFit().FitInAnyOrder(level)) is { } misfit)
             throw new InvalidDataException($"The pieces of opening level {misfit.ID} don't fit the tray; make them smaller.");
         return set;
     }

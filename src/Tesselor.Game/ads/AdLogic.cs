@@ -9,6 +9,7 @@ public sealed class AdLogic
     const int DaysInAverage = 7;
 
     long lastShowInterstitialTime;
+    InterstitialNotShowReason interstitialNotShowReason;
 
     /// <summary>Whether the latest request for an interstitial showed one.</summary>
     public bool IsInterstitialShowed { get; set; }
@@ -33,11 +34,12 @@ public sealed class AdLogic
     public async Task<bool> ShowInterstitial()
     {
         var showTime = DateTimeUtil.GetCurrentMillisecondsInUTC();
-        var reason = await InnerShowInterstitial(showTime);
-        var isShown = IsInterstitialShowed = reason == InterstitialNotShowReason.None;
+        interstitialNotShowReason = await InnerShowInterstitial(showTime);
+        var isShown = IsInterstitialShowed = interstitialNotShowReason == InterstitialNotShowReason.None;
 
         Log.Info($"ShowInterstitial: {isShown}");
-        new InterstitialAdTrackEvent { IsShow = isShown, NotShowReason = reason, ShowTime = showTime }.Trigger();
+        new InterstitialAdTrackEvent { IsShow = isShown, NotShowReason = interstitialNotShowReason, ShowTime = showTime }
+            .Trigger();
         return isShown;
     }
 

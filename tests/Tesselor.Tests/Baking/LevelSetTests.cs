@@ -109,7 +109,7 @@ public sealed class LevelSetTests
     static List<LevelData> Placed(List<LevelCells> levels)
     {
         List<LevelData> set = [.. levels.Select((level, i) => level.ToLevelData(i + 1))];
-        set.ForEach(level => TrayFit.ChangePieceOrder(level));
+        set.ForEach(level => new TrayFit().FitInAnyOrder(level));
         return set;
     }
 

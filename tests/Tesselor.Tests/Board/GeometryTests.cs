@@ -1,5 +1,6 @@
 using CsCheck;
 using Tesselor.Board;
+using Tesselor.Tools;
 
 namespace Tesselor.Tests.Board;
 
@@ -41,12 +42,12 @@ public sealed class GeometryTests
     {
         TrayPiece Flat(int columns) => new([.. Enumerable.Range(0, columns).Select(x => new Hex(x, 0))], columns);
         var falling = new TrayPiece([new(0, 2), new(1, 1), new(1, 0)], 2);
-        var slots = new Hex[5];
+        var layout = new TrayLayout();
 
-        Assert.True(TrayLayout.PlacePiecePosition([Flat(4), falling, Flat(5), Flat(4), Flat(1)], slots));
+        var slots = Array.ConvertAll([Flat(4), falling, Flat(5), Flat(4), Flat(1)], piece => layout.PlaceHexaPosition(piece));
 
         // The last piece would still fit the first line, but that closed when the fourth missed it.
-        Assert.Equal([new(0, 0), new(5, 1), new(8, 0), new(13, 1), new(8, 2)], slots);
+        Assert.Equal([new Hex(0, 0), new(5, 1), new(8, 0), new(13, 1), new(8, 2)], slots);
     }
 
     [Fact]
@@ -78,30 +79,28 @@ public sealed class GeometryTests
         AnyPiece.Array[6].Sample(shapes =>
         {
             // Two pieces side by side make one large enough for the order to matter.
-            var pieces = Array.ConvertAll(shapes, cells => new TrayPiece([.. cells.Union(cells.Moved(new Hex(2, 1)))], 0));
-            var (searched, tried) = (new Hex[6], new Hex[6]);
-            var first = Orders([0, 1, 2, 3, 4, 5], 0)
-                .FirstOrDefault(order => TrayLayout.PlacePiecePosition([.. order.Select(i => pieces[i])], tried));
+            var pieces = Array.ConvertAll(shapes, cells => cells.Union(cells.Moved(new Hex(2, 1))).ToArray());
+            var painted = new LevelCells(pieces, [], []);
+            var (searched, tried, tray) = (painted.ToLevelData(1), painted.ToLevelData(1), new TrayFit());
+            tray.GetPiecePosition(tried);
+            var fits = TrayFit.GetPermutation([0, 1, 2, 3, 4, 5]).Any(order =>
+            {
+                tray.PieceList.Clear();
+                tray.PieceList.AddRange(order.Select(i => tray.OriginList[i]));
+                return tray.ChangePieceOrder();
+            });
 
-            Assert.Equal(first is not null, TrayLayout.SearchOrders(pieces, searched));
-            if (first is not null)
-                Assert.Equal(tried, first.Select(i => searched[i]));
+            Assert.Equal(fits, new TrayFit().FitInAnyOrder(searched));
+            if (fits)
+                Assert.Equal(tried.GetValue(), searched.GetValue());
         });
 
     [Fact]
-    public void The_order_search_gives_up_on_a_tray_that_no_order_fills()
+    public void The_order_search_swaps_from_the_back_and_gives_up_on_a_tray_that_no_order_fills()
     {
-        var pair = new TrayPiece([new(0, 0), new(0, 1)], 1);
+        var pairs = new LevelCells([.. Enumerable.Range(0, 40).Select(x => new Hex[] { new(x, 0), new(x, 1) })], [], []);
 
-        Assert.False(TrayLayout.SearchOrders([.. Enumerable.Repeat(pair, 40)], new Hex[40]));
+        Assert.Equal(["012", "021", "102", "120", "210", "201"], TrayFit.GetPermutation([0, 1, 2]).Select(t => string.Concat(t)));
+        Assert.False(new TrayFit().FitInAnyOrder(pairs.ToLevelData(1)));
     }
-
-    static IEnumerable<int[]> Orders(int[] order, int from) => from == order.Length
-        ? [order]
-        : Enumerable.Range(from, order.Length - from).SelectMany(i =>
-        {
-            int[] swapped = [.. order];
-            (swapped[from], swapped[i]) = (swapped[i], swapped[from]);
-            return Orders(swapped, from + 1);
-        });
 }

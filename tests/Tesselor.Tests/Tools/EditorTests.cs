@@ -75,6 +75,21 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_that_is_cut_in_two_is_reported()
+    {
+        Open();
+        Load("9");
+        Stroke(Board(2, 2), Board(2, 4));
+        Editor.AcrossAllTiles();
+        Assert.DoesNotContain("Apart", Editor.Status.Text);
+
+        Stroke(Board(2, 3), Board(2, 3), PointerButtons.Right);
+        Editor.AcrossAllTiles();
+        Assert.Equal("-----PieceApart: 9", Editor.Status.Text);
+        Assert.Equal([2, null, 4], Enumerable.Range(2, 3).Select(y => Editor.GetAroundColorTile(2, y, 0)?.Y));
+    }
+
+    [Fact]
     public void An_unchanged_level_writes_nothing_but_a_change_to_its_added_pieces_alone_is_stored()
     {
         Open();

@@ -44,7 +44,7 @@ public sealed class AdMobBannerMng : AdMobUnitMng<AdMobBanner>
             return;
 
         if (curAd?.GetIdx() == ad.GetIdx())
-            ReportBannerRecord(curAd, nameof(OnLoadSucceeded));
+            Report(nameof(OnLoadSucceeded));
         InnerHide();
         InnerShow();
     }
@@ -54,7 +54,7 @@ public sealed class AdMobBannerMng : AdMobUnitMng<AdMobBanner>
         if (curAd?.GetIdx() != ad.GetIdx())
             return;
 
-        ReportBannerRecord(curAd, nameof(OnLoadFailed));
+        Report(nameof(OnLoadFailed));
         InnerHide();
         InnerShow();
     }
@@ -63,23 +63,30 @@ public sealed class AdMobBannerMng : AdMobUnitMng<AdMobBanner>
 
     public void ResetRecords() => bannerRecords = [];
 
-    void InnerShow()
+    public void InnerShow()
     {
         curAd = ChooseBestLoaded();
         curAd?.Show();
     }
 
-    void InnerHide()
+    public void InnerHide()
     {
         curAd?.Hide();
         curAd = null;
     }
 
-    AdMobBanner? ChooseBestLoaded() => ads.Find(ad => ad.IsAvailable());
+    public AdMobBanner? ChooseBestLoaded() => ads.Find(ad => ad.IsAvailable());
 
-    void ReportBannerRecord(AdMobBanner onScreen, string cause)
+    /// <summary>Adds a record of the banner on screen, if there is one.</summary>
+    public void ReportBannerRecord()
+    {
+        if (curAd is not null)
+            bannerRecords.Add(new(curAd.adUnitId, curAd.GetLevelName()));
+    }
+
+    void Report(string cause)
     {
         Log.Info($"AdMobBannerMng ReportBannerRecord: {cause}");
-        bannerRecords.Add(new(onScreen.adUnitId, onScreen.GetLevelName()));
+        ReportBannerRecord();
     }
 }

@@ -19,5 +19,5 @@ public abstract class AdMobFullScreenMng<TUnit> : AdMobUnitMng<TUnit> where TUni
         return result;
     }
 
-    async Task<bool> InnerShow() => ads.Find(ad => ad.IsLoaded()) is { } best && await best.Show();
+    public async Task<bool> InnerShow() => ads.Find(ad => ad.IsLoaded()) is { } best && await best.Show();
 }

@@ -9,10 +9,8 @@ public abstract class AdMobFullScreenUnit(string adUnitId, AdMob adMob, string f
 
     protected AdMob adMob { get; } = adMob;
 
-    protected IFullScreenAd? Ad { get; private set; }
-
     /// <summary>Whether the current show has done what its caller waits for.</summary>
-    protected bool IsFulfilled { get; set; }
+    protected abstract bool IsFulfilled { get; }
 
     public override string GetLevelName() => $"Level_{GetIdx() + 1}";
 
@@ -23,10 +21,10 @@ public abstract class AdMobFullScreenUnit(string adUnitId, AdMob adMob, string f
     public override async Task<bool> Load()
     {
         Log.Info($"{format} load {Label}");
-        Ad = CreateAd();
-        Ad.Reported += OnReport;
+        var ad = CreateAd();
+        ad.Reported += OnReport;
         status = Status.Loading;
-        Ad.Load(adMob.CreateAdRequest());
+        ad.Load(adMob.CreateAdRequest());
 
         await AsyncHelp.WaitUntil(() => status != Status.Loading);
         return IsLoaded();
@@ -42,15 +40,17 @@ public abstract class AdMobFullScreenUnit(string adUnitId, AdMob adMob, string f
         }
 
         Log.Info($"{format} show {Label}");
-        IsFulfilled = false;
         status = Status.Showing;
-        Ad!.Show();
+        Present();
 
         await AsyncHelp.WaitUntil(() => status != Status.Showing);
         return IsFulfilled;
     }
 
     protected abstract IFullScreenAd CreateAd();
+
+    /// <summary>Forgets how the last show went, and shows the ad that is loaded.</summary>
+    protected abstract void Present();
 
     protected virtual void OnReport(AdReport report)
     {

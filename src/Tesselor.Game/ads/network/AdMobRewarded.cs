@@ -3,9 +3,20 @@ namespace Tarnwick.Ad;
 /// <summary>One rewarded-video unit.</summary>
 public sealed class AdMobRewarded(string adUnitId, AdMob adMob) : AdMobFullScreenUnit(adUnitId, adMob, "RewardedAd")
 {
+    IFullScreenAd? rewardedAd;
+    bool isEarned;
+
     protected override string[] UnitIds => adMob.Config.RewardedUnitIds;
 
-    protected override IFullScreenAd CreateAd() => AdMob.Network.CreateRewarded(adUnitId);
+    protected override bool IsFulfilled => isEarned;
+
+    protected override IFullScreenAd CreateAd() => rewardedAd = AdMob.Network.CreateRewarded(adUnitId);
+
+    protected override void Present()
+    {
+        isEarned = false;
+        rewardedAd!.Show();
+    }
 
     protected override void OnReport(AdReport report)
     {
@@ -15,7 +26,7 @@ public sealed class AdMobRewarded(string adUnitId, AdMob adMob) : AdMobFullScree
         if (report.Event == AdEvent.Rewarded)
         {
             Log.Info($"HandleRewardedAdRewarded {Label} for {report.Reward?.Amount} {report.Reward?.Name}");
-            IsFulfilled = true;
+            isEarned = true;
         }
 
         base.OnReport(report);

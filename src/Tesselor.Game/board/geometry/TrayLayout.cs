@@ -9,9 +9,6 @@ namespace Tesselor.Board;
 /// </summary>
 public struct TrayLayout()
 {
-    /// <summary>How many pieces <see cref="SearchOrders"/> lays down before it gives up.</summary>
-    public const int SearchLimit = 20_000;
-
     /// <summary>The column and the row under test for a piece's anchor.</summary>
     public int XStart, YStart;
 
@@ -40,48 +37,6 @@ public struct TrayLayout()
     readonly UInt128 CanUsePos => ~(UsedPos | SpacePos);
 
     readonly Hex Tested => new(XStart, YStart);
-
-    /// <summary>Lays the pieces out in the given order, and stops at the first that finds no slot.</summary>
-    /// <param name="pieces">The pieces.</param>
-    /// <param name="slots">Receives the slot of each placed piece's anchor.</param>
-    public static bool PlacePiecePosition(IReadOnlyList<TrayPiece> pieces, Hex[] slots)
-    {
-        var layout = new TrayLayout();
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            if (layout.PlaceHexaPosition(pieces[i]) is not { } slot)
-                return false;
-            slots[i] = slot;
-        }
-        return true;
-    }
-
-    /// <summary>
-    /// Tries one order after another, the given one first, and leaves out every order that starts like one that failed.
-    /// The slots are those of the first order that fits, or of each piece's last attempt.
-    /// </summary>
-    public static bool SearchOrders(IReadOnlyList<TrayPiece> pieces, Hex[] slots, int limit = SearchLimit)
-    {
-        int[] order = [.. Enumerable.Range(0, pieces.Count)];
-        return PlaceFrom(0, new TrayLayout());
-
-        bool PlaceFrom(int position, TrayLayout before)
-        {
-            for (var i = position; i < order.Length && limit-- > 0; i++)
-            {
-                (order[position], order[i]) = (order[i], order[position]);
-                var layout = before;
-                if (layout.PlaceHexaPosition(pieces[order[position]]) is { } slot)
-                {
-                    slots[order[position]] = slot;
-                    if (PlaceFrom(position + 1, layout))
-                        return true;
-                }
-                (order[position], order[i]) = (order[i], order[position]);
-            }
-            return position == order.Length;
-        }
-    }
 
     /// <summary>Finds and takes the slot for a piece's anchor; null when the piece fits nowhere.</summary>
     public Hex? PlaceHexaPosition(TrayPiece piece)

@@ -38,21 +38,22 @@ public sealed class GenCardGroupOrder
         return cardGroupSeq;
     }
 
-    int CalcSameTimeColCount() => Math.Min(curFirstCardGroupId - 1 + StartSameTimeCount, ColNum);
+    public int CalcSameTimeColCount() => Math.Min(curFirstCardGroupId - 1 + StartSameTimeCount, ColNum);
 
-    int FindBiggestIdx(int colNum) =>
+    /// <summary>The heaviest cell not yet taken in the first columns, or -1.</summary>
+    public int FindBiggestIdx(int colNum) =>
         Enumerable.Range(0, CardValues.Length).Where(idx => idx % ColNum < colNum && !hasFindIdxes.Contains(idx))
-            .MaxBy(idx => CardValues[idx]);
+            .OrderByDescending(idx => CardValues[idx]).FirstOrDefault(-1);
 
-    int CalcCardGroupId(int idx) => curFirstCardGroupId + idx % ColNum;
+    public int CalcCardGroupId(int idx) => curFirstCardGroupId + idx % ColNum;
 
-    bool IsCollect1Col() => hasFindIdxes.Count(idx => idx % ColNum == 0) == RowNum;
+    public bool IsCollect1Col() => hasFindIdxes.Count(idx => idx % ColNum == 0) == RowNum;
 
-    void MoveForward()
+    public void MoveForward()
     {
         hasFindIdxes = [.. hasFindIdxes.Where(idx => idx % ColNum != 0).Select(idx => idx - 1)];
         curFirstCardGroupId++;
     }
 
-    bool IsFinish() => cardGroupSeq.Count(key => key == MaxCardGroupId) == RowNum;
+    public bool IsFinish() => cardGroupSeq.Count(key => key == MaxCardGroupId) == RowNum;
 }

@@ -31,6 +31,10 @@ partial class VoveDaviManager
     public Sprite GetSelectedSprite(int nId) =>
         nId == TileItem.Stone ? StoneItemSprite : NormalItemSprite.ElementAtOrDefault(nId) ?? EmptyItemSprite;
 
+    /// <summary>The board cell at a place, if it is painted with the given id.</summary>
+    public TileItem? GetAroundColorTile(int nX, int nY, int nType) =>
+        AllTileUpList.Find(cell => cell.Cell == new Hex(nX, nY) && cell.ID == nType);
+
     public void SetOtherDark(SelectItem selectItem)
     {
         SelectId = selectItem.ID;

@@ -28,6 +28,9 @@ partial class VoveDaviManager
 
     public Task SaveXY() => Run(BatchPass.SaveXY);
 
+    /// <summary>Reports each piece painted on the board whose cells don't hang together.</summary>
+    public void AcrossAllTiles() => passes.AcrossAllTiles(levelItem!.GetLevelData());
+
     async Task Run(BatchPass pass)
     {
         if (IsPassRunning)

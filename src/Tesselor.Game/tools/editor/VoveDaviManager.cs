@@ -28,6 +28,8 @@ public sealed partial class VoveDaviManager : Node
 
     internal readonly DataManager store;
 
+    readonly TrayFit tray = new();
+
     VoveDaviManager(string toolDir) : base(LevelData.EditorScene)
     {
         store = new(toolDir);
@@ -97,7 +99,7 @@ public sealed partial class VoveDaviManager : Node
             return Refuse($"和ID:{id}重复");
 
         var unchanged = id > 0 && store.GetCopyData(id) is { } stored && HaveSameAddedPieces(level, stored) ? stored : null;
-        if (!TrayFit.GetPiecePosition(level))
+        if (!tray.GetPiecePosition(level))
         {
             // A batch pass may have fitted the stored level's pieces in another order.
             if (unchanged is null)

@@ -9,6 +9,8 @@ public sealed class BatchPasses(DataManager store, Action<string> report)
     /// <summary>Levels up to this id have shipped, so the duplicate checks leave them alone.</summary>
     const int LastShippedId = 2200;
 
+    readonly TrayFit tray = new();
+
     /// <summary>The levels with added pieces that the duplicate checks have met.</summary>
     public int DCNum { get; private set; }
 
@@ -18,6 +20,17 @@ public sealed class BatchPasses(DataManager store, Action<string> report)
     /// <summary>A line for each duplicate with added pieces.</summary>
     public string SameAddDC { get; private set; } = "";
 
+    /// <summary>Exchanges the board's left and right, in place.</summary>
+    public static void ChangeXData(LevelData levelData) => MoveBoard(levelData, (cell, about) => cell.MirroredX(about));
+
+    /// <summary>Exchanges the board's up and down, in place.</summary>
+    public static void ChangeYData(LevelData levelData) =>
+        MoveBoard(levelData, (cell, about) => cell.MirroredY(about with { X = 0 }));
+
+    /// <summary>Gives the board a half turn, in place.</summary>
+    public static void ChangeXYData(LevelData levelData) =>
+        MoveBoard(levelData, (cell, about) => cell.Turned(Hex.Sides / 2, about));
+
     /// <summary>The pass over the levels after the given id. It runs as far as its steps are taken.</summary>
     public IEnumerable<PassStep> Run(BatchPass pass, int afterId = 0) => pass switch
     {
@@ -26,12 +39,18 @@ public sealed class BatchPasses(DataManager store, Action<string> report)
         _ => SaveTransform((Mirror)(pass - BatchPass.SaveAll), afterId),
     };
 
+    /// <summary>Reports the level once for each piece of its board whose tiles don't hang together.</summary>
+    public void AcrossAllTiles(LevelData level)
+    {
+        foreach (var _ in level.NormalList.Where(piece => !piece.Cells().IsConnected()))
+            report($"-----PieceApart: {level.ID}");
+    }
+
     IEnumerable<PassStep> CheckPieceApart(int afterId)
     {
         foreach (var level in store.LevelList.FindAll(level => level.ID > afterId))
         {
-            foreach (var _ in level.NormalList.Where(piece => !piece.Cells().IsConnected()))
-                report($"-----PieceApart: {level.ID}");
+            AcrossAllTiles(level);
             yield return new PassStep(level);
         }
     }
@@ -78,7 +97,7 @@ public sealed class BatchPasses(DataManager store, Action<string> report)
                 continue;
 
             var level = Rebuild(target.LevelList[i], mirror);
-            var fits = TrayFit.ChangePieceOrder(level);
+            var fits = tray.FitInAnyOrder(level);
             if (!fits)
                 report($"{level.ID}: {TrayFit.NoRoom}");
             level.ID = i + 1;
@@ -92,21 +111,24 @@ public sealed class BatchPasses(DataManager store, Action<string> report)
     /// <summary>A copy of the level as the editor would save it.</summary>
     static LevelData Rebuild(LevelData level, Mirror mirror)
     {
-        if (mirror != Mirror.None && level.NormalList.Count == 0)
-            throw new ToolException($"Level {level.ID} has no piece to mirror; paint it or delete its line.");
-
-        return LevelCells.Of(level).Transformed(mirror switch
+        var copy = level.GetNewData();
+        switch (mirror)
         {
-            Mirror.X => ChangeXData,
-            Mirror.Y => ChangeYData,
-            Mirror.XY => ChangeXYData,
-            _ => cell => cell,
-        }).ToLevelData(level.ID);
+            case Mirror.X: ChangeXData(copy); break;
+            case Mirror.Y: ChangeYData(copy); break;
+            case Mirror.XY: ChangeXYData(copy); break;
+        }
+        return LevelCells.Of(copy).ToLevelData(level.ID);
     }
 
-    static Hex ChangeXData(Hex cell) => cell.MirroredX();
+    /// <summary>Moves each tile of the board about the first. Added pieces lie on a grid of their own, and stay.</summary>
+    static void MoveBoard(LevelData level, Func<Hex, Hex, Hex> move)
+    {
+        if (level.NormalList is not [{ TileList: [var first, ..] }, ..])
+            throw new ToolException($"Level {level.ID} has no piece to mirror; paint it or delete its line.");
 
-    static Hex ChangeYData(Hex cell) => cell.MirroredY();
-
-    static Hex ChangeXYData(Hex cell) => cell.Turned(Hex.Sides / 2);
+        var about = first.Cell();
+        foreach (var tile in level.GetNormalAndStone())
+            (tile.X, tile.Y) = move(tile.Cell(), about);
+    }
 }

@@ -4,7 +4,7 @@ using Tesselor.Data;
 namespace Tesselor.Tools;
 
 /// <summary>Fills the daily-challenge set from the hand-made levels and the three mirrored sets.</summary>
-public sealed class DCLevelCreate(string toolDir)
+public sealed class DCLevelCreate(string toolDir) : TrayFit(mostStartTurns: 5)
 {
     public const int Days = 90;
     public const int Steps = 5;
@@ -13,10 +13,18 @@ public sealed class DCLevelCreate(string toolDir)
     /// <summary>The level type of the steps whose pieces turn.</summary>
     public const int RotatingType = 2;
 
-    readonly List<(Mirror Set, Dictionary<int, Queue<LevelData>> Buckets)> mirrored = [];
-    Dictionary<int, Queue<LevelData>> rotateDifficulty = [];
-    int taken;
-    int seed;
+    // The levels of each input file.
+    readonly List<LevelData> XList = [], YList = [], XYList = [], RotateList = [];
+
+    // Those that are still to be had, by their number of pieces.
+    readonly Dictionary<int, Queue<LevelData>> XDifficulty = [], YDifficulty = [], XYDifficulty = [], RotateDifficulty = [];
+
+    readonly StringBuilder sValue = new();
+
+    /// <summary>How many rows the mirrored sets have filled, which tells whose turn it is.</summary>
+    int Type;
+
+    int ID;
 
     /// <summary>Where a row stands; ids, days and steps all count from 1.</summary>
     public static (int Day, int Step) DayAndStep(int id) => ((id - 1) / Steps + 1, (id - 1) % Steps + 1);
@@ -39,63 +47,78 @@ public sealed class DCLevelCreate(string toolDir)
     /// <summary>Gives each row's id as the row is filled, and writes DCLevel.txt after the last.</summary>
     public IEnumerable<int> FillDCLevel()
     {
-        foreach (var set in (Mirror[])[Mirror.X, Mirror.Y, Mirror.XY])
-            mirrored.Add((set, LoadData(ToolFile.Of(toolDir, set))));
-        rotateDifficulty = LoadData(new ToolFile(toolDir, ToolFile.Rotate));
+        foreach (var txtName in (string[])[ToolFile.X, ToolFile.Y, ToolFile.XY, ToolFile.Rotate])
+            LoadData(txtName);
 
-        var text = new StringBuilder();
-        for (var id = 1; id <= Rows; id++)
+        for (ID = 1; ID <= Rows; ID++)
         {
-            var (day, step) = DayAndStep(id);
-            var content = GetLevelContent(PieceCount(day, step), LevelType(step) == RotatingType ? GetRandom : null);
-            text.AppendJoin('\t', id, day, step, LevelType(step), content).Append('\n');
-            yield return id;
+            FillOneLevel();
+            yield return ID;
         }
 
-        new ToolFile(toolDir, ToolFile.Daily).Write(text.ToString());
+        new ToolFile(toolDir, ToolFile.Daily).Write(sValue.ToString());
     }
 
-    static Dictionary<int, Queue<LevelData>> LoadData(ToolFile file) =>
-        file.Read().Where(level => level.AddList.Count == 0).GroupBy(level => level.NormalList.Count)
-            .ToDictionary(bucket => bucket.Key, bucket => new Queue<LevelData>(bucket));
-
-    string GetLevelContent(int nBlock, Func<int>? startTurns)
+    void LoadData(string txtName)
     {
-        while (rotateDifficulty.GetValueOrDefault(nBlock)?.Count > 0)
+        SetOf(txtName).Levels.AddRange(new ToolFile(toolDir, txtName).Read());
+        FillDifficultyDic(txtName);
+    }
+
+    void FillDifficultyDic(string txtName)
+    {
+        var (levels, buckets) = SetOf(txtName);
+        foreach (var bucket in levels.Where(level => level.AddList.Count == 0).GroupBy(level => level.NormalList.Count))
+            buckets[bucket.Key] = new(bucket);
+    }
+
+    (List<LevelData> Levels, Dictionary<int, Queue<LevelData>> Buckets) SetOf(string txtName) => txtName switch
+    {
+        ToolFile.X => (XList, XDifficulty),
+        ToolFile.Y => (YList, YDifficulty),
+        ToolFile.XY => (XYList, XYDifficulty),
+        _ => (RotateList, RotateDifficulty),
+    };
+
+    void FillOneLevel()
+    {
+        var (day, step) = DayAndStep(ID);
+        RotateType = LevelType(step) == RotatingType;
+        sValue.AppendJoin('\t', ID, day, step, LevelType(step), GetLevelContent(PieceCount(day, step))).Append('\n');
+        Log.Info($"ID: {ID}");
+    }
+
+    string GetLevelContent(int nBlock)
+    {
+        while (RotateDifficulty.GetValueOrDefault(nBlock)?.Count > 0)
         {
-            var handMade = rotateDifficulty[nBlock].Dequeue();
-            if (TrayFit.GetPiecePosition(handMade, startTurns))
-                return ToolFile.MapOf(handMade);
+            placeLevelData = RotateDifficulty[nBlock].Dequeue();
+            if (Load())
+                return ToolFile.MapOf(placeLevelData);
         }
 
-        LevelData level;
         do
-            level = TakeMirrored(nBlock);
-        while (!TrayFit.GetPiecePosition(level, startTurns));
-        taken++;
-        return ToolFile.MapOf(level);
+            placeLevelData = TakeMirrored(nBlock);
+        while (!Load());
+        Type++;
+        return ToolFile.MapOf(placeLevelData);
     }
 
     /// <summary>The sets take turns, but advance together, so that no level comes back in another mirror.</summary>
     LevelData TakeMirrored(int nBlock)
     {
-        var turn = taken % mirrored.Count;
-        var level = Take(mirrored[turn]);
-        foreach (var other in mirrored.Where((_, index) => index != turn))
+        (string, Dictionary<int, Queue<LevelData>>)[] sets =
+            [(nameof(XDifficulty), XDifficulty), (nameof(YDifficulty), YDifficulty), (nameof(XYDifficulty), XYDifficulty)];
+        var turn = Type % sets.Length;
+        var level = Take(sets[turn]);
+        foreach (var other in sets.Where((_, index) => index != turn))
             Take(other);
         return level;
 
-        LevelData Take((Mirror Set, Dictionary<int, Queue<LevelData>> Buckets) from) =>
-            from.Buckets.GetValueOrDefault(nBlock) is { Count: > 0 } bucket
+        LevelData Take((string Name, Dictionary<int, Queue<LevelData>> Buckets) set) =>
+            set.Buckets.GetValueOrDefault(nBlock) is { Count: > 0 } bucket
                 ? bucket.Dequeue()
                 : throw new ToolException(
-                    $"{from.Set}Difficulty {nBlock} Empty! Add levels of {nBlock} small pieces, and mirror the store again.");
-    }
-
-    int GetRandom()
-    {
-        var turns = new System.Random(seed).Next(1, 6);
-        seed += 6;
-        return turns;
+                    $"{set.Name} {nBlock} Empty! Add levels of {nBlock} small pieces, and mirror the store again.");
     }
 }

@@ -7,13 +7,14 @@ namespace Tesselor.Tools;
 public sealed class ToolFile(string toolDir, string name)
 {
     public const string Main = "Tool";
+    public const string X = "x", Y = "y", XY = "180";
     public const string Rotate = "Rotate";
     public const string Daily = "DCLevel";
 
     public string Path { get; } = System.IO.Path.Combine(toolDir, "ToolData", name + ".txt");
 
     public static ToolFile Of(string toolDir, Mirror mirror) =>
-        new(toolDir, mirror switch { Mirror.X => "x", Mirror.Y => "y", Mirror.XY => "180", _ => Main });
+        new(toolDir, mirror switch { Mirror.X => X, Mirror.Y => Y, Mirror.XY => XY, _ => Main });
 
     /// <summary>The map as the tool files and the tables hold it, with the pieces in the order of their first tiles.</summary>
     public static string MapOf(LevelData level)
