@@ -124,7 +124,8 @@ public class AdsBetweenLevelsTests
     [InlineData("SettingBtn")]
     [InlineData("DCBtn")]
     [InlineData("PlayBtn")]
-    public void The_banner_covers_no_button_of_the_menu_the_calendar_or_the_chapters(string way)
+    [InlineData("ShopBtn")]
+    public void The_banner_covers_no_button_of_the_menu_the_calendar_the_chapters_or_the_shop(string way)
     {
         using var game = new TestGame { Remote = { ["LevelNavigation"] = 1 } };
         game.AtHome(1, _ => LogicMng.Instance.ChapterLogic.SetLevelsFinished(30)).Run(2);
