@@ -67,8 +67,7 @@ partial class ShopItemCtrl
 
     public static ShopItemCtrl More() => ButtonRow(Tone.Reward, "plus", "More Offers");
 
-    /// <summary>The list's last row, which is high enough to keep its button clear of the banner.</summary>
-    public static ShopItemCtrl Restore() => ButtonRow(Tone.Calm, "restore", "Restore Purchases").Sized(CardWidth, 360);
+    public static ShopItemCtrl Restore() => ButtonRow(Tone.Calm, "restore", "Restore Purchases");
 
     static Node HintLine() => SaleMarks.Extra("ui/hint", Theme.Caption(size: 48));
 
