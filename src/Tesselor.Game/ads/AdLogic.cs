@@ -8,6 +8,8 @@ public sealed class AdLogic
 {
     const int DaysInAverage = 7;
 
+    static readonly RemoteValue<KeyValuePair<int, int>[]> dailyCaps = new(() => [.. GameConfig.Ad.RewardedVideo.LevelCountMap]);
+
     long lastShowInterstitialTime;
     InterstitialNotShowReason interstitialNotShowReason;
 
@@ -17,6 +19,8 @@ public sealed class AdLogic
     static PlayerData Player => DataMng.Instance.PlayerData;
 
     static OtherData Other => DataMng.Instance.OtherData;
+
+    static StatData Stats => DataMng.Instance.StatData;
 
     public void Init() => RegisterEvents();
 
@@ -89,6 +93,9 @@ public sealed class AdLogic
     public bool CanWatchRVInGame() =>
         CanWatchRV() && Player.Cash < GameConfig.Ad.RewardedVideo.GameAppearCashLimit && IsRVAvailable();
 
+    /// <summary>Whether a level has reached the first that the daily caps name.</summary>
+    public static bool HasVideosAt(int level) => dailyCaps.Value is [var first, ..] && level >= first.Key;
+
     public bool IsRVAvailable() => AdMng.Instance.IsRewardedAvailable();
 
     /// <summary>Whether a video is ready; if none is, tells the player so.</summary>
@@ -140,15 +147,18 @@ public sealed class AdLogic
         return await AdMng.Instance.ShowInterstitial() ? InterstitialNotShowReason.None : InterstitialNotShowReason.NoFill;
     }
 
-    static int GetShowCountByLevel(int level) =>
-        GameConfig.Ad.RewardedVideo.LevelCountMap.LastOrDefault(step => step.Key <= level).Value;
-
-    static bool IsOnlyBuyRemoveAd()
+    // This and the next are asked every second of a level, so without closures.
+    static int GetShowCountByLevel(int level)
     {
-        var stats = DataMng.Instance.StatData;
-        return stats.PayNum == 1 && Player.IsRemoveAd && GameTable.GetTable<IapShopTable>().GetAllElement()
-            .Any(row => row.Kind == "nonconsumable" && row.Price == stats.Dollar);
+        var count = 0;
+        foreach (var (fromLevel, cap) in dailyCaps.Value)
+            count = fromLevel <= level ? cap : count;
+        return count;
     }
+
+    static bool IsOnlyBuyRemoveAd() =>
+        Stats.PayNum == 1 && Player.IsRemoveAd && GameTable.GetTable<IapShopTable>().GetAllElement()
+            .Exists(static row => row.Kind == "nonconsumable" && row.Price == Stats.Dollar);
 
     static int GetTodayWatchedCount()
     {

@@ -85,6 +85,22 @@ public class VideoOfferTests
         Assert.False(game.Shows("RVBtn"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_still_level_allocates_nothing_while_its_video_button_keeps_watch(bool isPayerWithRemoteKeys)
+    {
+        using var game = new TestGame();
+        if (isPayerWithRemoteKeys)
+            (game.Remote["LevelNavigation"], game.Remote["AdRewardedVideoLevelCountMap"]) = ("Chapter1", """{"1":9}""");
+        game.AtHome(6, player => player.IsBought = player.IsRemoveAd = isPayerWithRemoteKeys);
+        DataMng.Instance.StatData.PayNum = isPayerWithRemoteKeys ? 1 : 0;
+        game.PlayLevel(6).Run(20);
+
+        Assert.Equal(0, Allocation.Of(() => game.Run(20)));
+        Assert.True(game.Shows("RVBtn"));
+    }
+
     [Fact]
     public void A_challenge_step_and_the_shop_s_way_out_each_pay_for_a_video()
     {

@@ -1,5 +1,6 @@
 using CsCheck;
 using Tesselor.Board;
+using Tesselor.Tests.Support;
 using Tesselor.Tools;
 
 namespace Tesselor.Tests.Board;
@@ -14,8 +15,9 @@ public sealed class GeometryTests
 
     [Fact]
     public void Moves_turns_and_mirrors_do_to_cells_what_they_do_to_the_plane() =>
-        Gen.Select(AnyCell, AnyCell, Gen.Int[-7, 7]).Sample((cell, about, turns) =>
+        Gen.Select(AnyCell, AnyCell, Gen.Int[-7, 7]).ForAll(move =>
         {
+            var (cell, about, turns) = move;
             var step = cell.Centre - about.Centre;
             Near(step, cell - about);
             Near(cell.Centre + about.Centre, cell + about);
@@ -52,8 +54,9 @@ public sealed class GeometryTests
 
     [Fact]
     public void Placed_pieces_stay_in_the_tray_never_touch_and_never_meet_while_turning() =>
-        Gen.Select(Gen.Select(AnyPiece, Gen.Int[0, 5]).Array[12], Gen.Bool).Sample((shapes, turning) =>
+        Gen.Select(Gen.Select(AnyPiece, Gen.Int[0, 5]).Array[12], Gen.Bool).ForAll(tray =>
         {
+            var (shapes, turning) = tray;
             var layout = new TrayLayout();
             var (border, swept) = (new HashSet<Hex>(), new HashSet<Hex>());
             foreach (var (cells, turns) in shapes)
@@ -76,7 +79,7 @@ public sealed class GeometryTests
 
     [Fact]
     public void The_order_search_finds_what_trying_every_order_in_turn_finds() =>
-        AnyPiece.Array[6].Sample(shapes =>
+        AnyPiece.Array[6].ForAll(shapes =>
         {
             // Two pieces side by side make one large enough for the order to matter.
             var pieces = Array.ConvertAll(shapes, cells => cells.Union(cells.Moved(new Hex(2, 1))).ToArray());

@@ -84,7 +84,7 @@ public sealed class LevelMapTests
 
     [Fact]
     public void A_written_map_reads_back_with_the_same_shape() =>
-        Gen.Select(Gen.Int[0, 9], Gen.Int[0, 9], (x, y) => $"{x},{y}").ArrayUnique[1, 12].Sample(tiles =>
+        Gen.Select(Gen.Int[0, 9], Gen.Int[0, 9], (x, y) => $"{x},{y}").ArrayUnique[1, 12].ForAll(tiles =>
         {
             var level = Read(string.Join(';', tiles));
             var shape = Shape(level);

@@ -3,6 +3,8 @@ namespace Tesselor.Tests.Desktop;
 /// <summary>The real executable, from the outside.</summary>
 public sealed class ExecutableTests : IDisposable
 {
+    const string CloseButton = "close button";
+
     readonly Sandbox sandbox = new();
 
     public void Dispose() => sandbox.Dispose();
@@ -55,10 +57,25 @@ public sealed class ExecutableTests : IDisposable
 
         var second = sandbox.Play();
         Assert.Equal(9 * second.Area.Height, 16 * second.Area.Width);
-        second.Program.Signal("TERM");
+    }
 
-        Assert.Equal(0, second.Program.WaitForExit());
-        Assert.Empty(second.Program.Errors);
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData(CloseButton)]
+    public void A_signal_or_the_close_button_quits_the_game_in_good_order(string way)
+    {
+        var window = sandbox.Play("--debug");
+
+        if (way == CloseButton)
+            window.Close();
+        else
+            window.Program.Signal(way);
+
+        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Single(window.Program.Output, "GameStart OnAppQuit");
+        Assert.Empty(window.Program.Errors);
     }
 
     string SettingsFile(string json)

@@ -12,14 +12,12 @@ public sealed class PlayingInTheWindowTests
     public void Ten_of_ten_clicks_reach_a_switch_and_so_does_one_after_a_resize()
     {
         using var sandbox = new Sandbox();
-        using var twin = new TestGame { Clock = { Now = DateTimeOffset.UtcNow } }.SkipLessons().Launch();
-        twin.Quit();
+        using var twin = new TestGame { Settings = { Debug = true } }.AtHome();
         sandbox.CopySaves(twin.DataFolder);
-        var window = sandbox.Play("--size", "540x960");
-        twin.Launch();
+        var window = sandbox.Play("--size", "540x960", "--debug");
 
-        ClickInBoth(window, twin, twin.WaitFor<MainUI>().SettingBtn);
-        var sound = twin.WaitFor<MenuUI>().SoundSwitch;
+        ClickInBoth(window, twin, WaitFor<MainUI>(window, twin).SettingBtn);
+        var sound = WaitFor<MenuUI>(window, twin).SoundSwitch;
         for (var click = 0; click < 10; click++)
             ClickInBoth(window, twin, sound);
         WaitUntilAlike(window, twin, sound);
@@ -33,6 +31,14 @@ public sealed class PlayingInTheWindowTests
         Assert.Empty(window.Program.Errors);
     }
 
+    /// <summary>A panel looks finished a few frames before it takes input, so only the log can tell.</summary>
+    static T WaitFor<T>(GameWindow window, TestGame twin) where T : BaseUI
+    {
+        var panel = twin.WaitFor<T>();
+        window.WaitUntil(() => window.Program.Output.Contains($"BaseUI - {panel.uiName} Ready"), panel.uiName);
+        return panel;
+    }
+
     static void ClickInBoth(GameWindow window, TestGame twin, Node node)
     {
         WaitUntilAlike(window, twin, node);
@@ -44,8 +50,8 @@ public sealed class PlayingInTheWindowTests
     {
         var size = new WindowSize(window.Area.Width, window.Area.Height);
         twin.Host.WindowSize = size.ToVector();
-        // Long enough for the rays behind the buttons to come to rest.
-        twin.Run(4);
+        // Only a picture at rest is sure to be seen: a busy window skips those on the way.
+        twin.RunUntil(twin.StaysStill);
         var list = twin.Host.App.Draw();
         using var expected = SKBitmap.Decode(Studio.Use(renderer => renderer.Capture(list, size)));
 
@@ -56,9 +62,6 @@ public sealed class PlayingInTheWindowTests
         bool IsAlike(Screenshot shown) =>
             across.TrueForAll(at => Math.Abs((shown[at.X, at.Y] >> 8 & 255) - expected.GetPixel(at.X, at.Y).Green) <= 4);
 
-        // The last frames of an opening panel look finished while it still holds input back.
-        var looksInARow = 0;
-        window.WaitUntil(
-            () => (looksInARow = IsAlike(window.Capture()) ? looksInARow + 1 : 0) == 8, $"{node} to look as in the twin");
+        window.WaitUntil(() => IsAlike(window.Capture()), $"{node} to look as in the twin");
     }
 }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tesselor.Desktop;
+using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Desktop;
 
@@ -59,7 +60,8 @@ public sealed class RendererTests : IDisposable
         for (var size = 300; size < 360; size++)
         {
             label.FontSize = size;
-            Prepare();
+            var list = host.App.Draw();
+            Studio.Use(renderer => renderer.Prepare(list));
         }
         label.FontSize = 90;
 
@@ -75,10 +77,15 @@ public sealed class RendererTests : IDisposable
             Root.Add(Theme.Button(Tone.Go, $"Day {index}").Sized(240, 140).At(index % 4 * 260 - 390, -index / 4 * 170));
         host.Run(2);
         host.Shot("buttons");
-        Prepare();
-        Prepare();
+        var list = host.App.Draw();
 
-        var (drawCalls, allocated) = Prepare();
+        // In one go, since another test's picture in between would change what the renderer keeps.
+        var (allocated, drawCalls) = Studio.Use(renderer =>
+        {
+            renderer.Prepare(list);
+            renderer.Prepare(list);
+            return (Allocation.Of(() => renderer.Prepare(list)), renderer.DrawCalls);
+        });
 
         Assert.InRange(drawCalls, 2, 8);
         Assert.Equal(0, allocated);
@@ -92,17 +99,6 @@ public sealed class RendererTests : IDisposable
             using var expected = SKBitmap.Decode(file, new(read.Width, read.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
             Assert.True(MemoryMarshal.AsBytes(read.Pixels.AsSpan()).SequenceEqual(expected.GetPixelSpan()));
         });
-
-    (int DrawCalls, long Allocated) Prepare()
-    {
-        var list = host.App.Draw();
-        return Studio.Use(renderer =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Prepare(list);
-            return (renderer.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - before);
-        });
-    }
 
     SKBitmap Picture()
     {

@@ -1,3 +1,5 @@
+using Tesselor.Tests.Support;
+
 namespace Tesselor.Tests.Engine;
 
 public sealed class SceneTests : EngineTest
@@ -94,9 +96,7 @@ public sealed class SceneTests : EngineTest
         Host.Run(1);
         Host.App.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Run(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() => Host.Run(1)));
 
         label.Text = "Level 1";
         Assert.False(Stage.HasChanged);

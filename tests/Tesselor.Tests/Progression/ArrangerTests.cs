@@ -52,7 +52,7 @@ public sealed class ArrangerTests
 
     [Fact]
     public void Any_level_set_is_dealt_to_an_end_in_full_groups_without_repeats() =>
-        Gen.Select(Gen.Int[3, 12], Gen.Int[0, 5], (block, kind) => (block, isSpecial: kind == 0)).Array[0, 80].Sample(set =>
+        Gen.Select(Gen.Int[3, 12], Gen.Int[0, 5], (block, kind) => (block, isSpecial: kind == 0)).Array[0, 80].ForAll(set =>
         {
             var levels = set.Select((level, id) => new LevelBlock(id, level.block, level.isSpecial));
 
@@ -61,7 +61,7 @@ public sealed class ArrangerTests
 
             Assert.Equal(groups.Count * FiveLevels.Size, queue.Distinct().Count());
             Assert.Equal(groups.SelectMany(group => group.List).Select(level => level.ID).Order(), queue.Order());
-        }, iter: 2000);
+        }, count: 2000);
 
     [Fact]
     public void A_pass_that_forms_no_group_moves_on_to_the_next_piece_count()

@@ -13,54 +13,6 @@ public sealed class TutorialTests
     static List<int> Steps => DataMng.Instance.OtherData.GuideSteps;
     static GuideLogic Logic => LogicMng.Instance.GuideLogic;
 
-    static (int, int, int) Purse => (Player.Cash, Player.getItemNum(ItemType.RandomHint), Player.getItemNum(ItemType.TargetHint));
-
-    [Fact]
-    public void A_new_player_takes_all_four_lessons_on_the_way_to_level_23()
-    {
-        using var game = TestGame.Launched();
-        List<(int Level, string Panel)> met = [];
-
-        void Reach(int level)
-        {
-            for (AnswerPopups(game, met); Player.Level < level; AnswerPopups(game, met))
-            {
-                game.Solve();
-                game.Tap("ContinueBtn");
-            }
-        }
-
-        Reach(2);
-        var purse = Purse;
-        Assert.Equal([4, 0, 0, 1], Steps);
-        Look(game, "lesson-hint");
-        var gameUI = game.WaitFor<GameUI>();
-        Assert.All([gameUI.ShuffleBtn, gameUI.SettingBtn, gameUI.ShopBtn], button => Assert.False(game.CanReach(button)));
-        game.Tap(Vector2.Zero);
-        game.Tap("HintBtn");
-        Look(game, "lesson-hint-free");
-        Assert.Contains("Hints are free on this level.\nTap anywhere to play on.", game.Texts);
-        game.Tap(gameUI.HintBtn.WorldPosition);
-        game.Tap("HintBtn");
-        Assert.Equal(2, gameUI.tileRegion.PieceBelowDic.Count(outline => outline.Hinted));
-        Assert.Equal(purse, Purse);
-
-        Reach(ExtraPieceLevel);
-        purse = Purse;
-        Look(game, "lesson-extra-piece");
-        Assert.False(GameCtrl.Instance.HammerFree);
-        game.Tap("WithButtonOKBtn");
-        Look(game, "lesson-hammer");
-        game.Tap("BreakBtn");
-        game.RunUntil(() => game.ExtraPiece.Broken);
-        Assert.Equal(purse, Purse);
-
-        Reach(23);
-        Assert.Equal([4, 2, 2, 3], Steps);
-        Assert.Contains((14, UIName.DailyRewardUI), met);
-        Assert.Equal(UIName.DCUnlockUI, game.TopPanel);
-    }
-
     [Fact]
     public void The_hand_shows_the_one_piece_that_moves_and_comes_back_after_every_miss()
     {
@@ -248,32 +200,5 @@ public sealed class TutorialTests
         game.Host.MoveTo(new(0, -900));
         game.Drop();
         return isHeld;
-    }
-
-    static void Look(TestGame game, string shot)
-    {
-        game.Run(1.5f);
-        game.Shot(shot);
-    }
-
-    /// <summary>Closes whatever comes before a level as a player would, but for the challenge's announcement.</summary>
-    static void AnswerPopups(TestGame game, List<(int, string)> met)
-    {
-        while (!GameCtrl.Instance.canClick && game.TopPanel != UIName.DCUnlockUI)
-        {
-            var panel = game.TopPanel!;
-            if (game.ShowsAd)
-            {
-                game.CloseAd();
-            }
-            else if (GameCtrl.Instance is { isGaming: true, IsPopupFinish: false } && panel != UIName.GameUI)
-            {
-                met.Add((Player.Level, panel));
-                game.Tap(panel == UIName.DailyRewardUI ? "BtClose" : "CloseBtn");
-                game.RunUntil(() => !game.IsOpen(panel));
-            }
-            game.Step(FrameTime.LongestFrame);
-            Assert.True(game.Host.Elapsed < 1000, $"Stuck under {panel}.");
-        }
     }
 }

@@ -12,6 +12,9 @@ public sealed class LoopbackWebServer : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentDictionary<string, (int Status, string Body)> answers = [];
 
+    // A proxy named in the environment would be asked even for loopback.
+    static LoopbackWebServer() => HttpClient.DefaultProxy = new WebProxy();
+
     public LoopbackWebServer()
     {
         listener.Start();

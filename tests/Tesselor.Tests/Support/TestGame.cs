@@ -146,7 +146,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (var waiting = Stopwatch.StartNew(); !done(); Thread.Sleep(1))
         {
-            Assert.True(waiting.Elapsed < TimeSpan.FromMinutes(1), $"No answer came for {what}.");
+            Assert.True(waiting.Elapsed < Desktop.Patience.Limit, $"No answer came for {what}.");
             Step(0);
         }
     }

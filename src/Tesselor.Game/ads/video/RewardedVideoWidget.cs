@@ -30,11 +30,7 @@ public sealed partial class RewardedVideoWidget : Node
         timer ??= QelTimer.RepeaterTime(CheckIntervalSec, () => UpdateInfo(EnterGame: false));
     }
 
-    static bool IsOnOffer()
-    {
-        var level = TrackHelper.GetPlayerLevel();
-        return GameConfig.Ad.RewardedVideo.LevelCountMap.Take(1).Any(first => level >= first.Key) && Ads.CanWatchRVInGame();
-    }
+    static bool IsOnOffer() => AdLogic.HasVideosAt(TrackHelper.GetPlayerLevel()) && Ads.CanWatchRVInGame();
 
     void AddListeners() => RVBtn.OnClick = () => OnRewardedVideo().Forget();
 

@@ -30,6 +30,8 @@ public static class GameConfig
 
     const int Hour = 3_600_000;
 
+    static readonly RemoteValue<LevelNavigation> levelNavigation =
+        new(() => RemoteConfigParam.Get("LevelNavigation", LevelNavigation.None));
     static readonly PerRun<LevelDiffAutoAdaptorConfig> levelDiffAutoAdaptor = new(() => new());
 
     public static List<RewardData> trackingRewardList =>
@@ -41,7 +43,7 @@ public static class GameConfig
 
     public static LevelDiffAutoAdaptorConfig LevelDiffAutoAdaptor => levelDiffAutoAdaptor.Value;
 
-    public static LevelNavigation LevelNavigation => RemoteConfigParam.Get("LevelNavigation", LevelNavigation.None);
+    public static LevelNavigation LevelNavigation => levelNavigation.Value;
 
     /// <summary>The sub-folder from which the data tables load.</summary>
     public static int TableGroup => RemoteConfigParam.GetInt("TableGroup", 0);

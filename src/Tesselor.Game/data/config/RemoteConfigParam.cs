@@ -13,6 +13,10 @@ public static class RemoteConfigParam
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
     };
 
+    /// <summary>The keys that have arrived. Each answer is another object.</summary>
+    internal static IReadOnlyDictionary<string, string>? Answer =>
+        RemoteConfigClient.IsFetchValueOK ? App.Service<IRemoteConfig>().Values : null;
+
     public static int GetInt(string key, int defaultValue) => Parse(key, defaultValue);
 
     public static long GetLong(string key, long defaultValue) => Parse(key, defaultValue);
@@ -49,6 +53,5 @@ public static class RemoteConfigParam
     static T Parse<T>(string key, T defaultValue) where T : IParsable<T> =>
         T.TryParse(Text(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
-    static string? Text(string key) =>
-        RemoteConfigClient.IsFetchValueOK ? App.Service<IRemoteConfig>().Values.GetValueOrDefault(key) : null;
+    static string? Text(string key) => Answer?.GetValueOrDefault(key);
 }

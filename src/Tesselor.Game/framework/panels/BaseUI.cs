@@ -132,6 +132,7 @@ public class BaseUI : Node
             SetInteractable(!IsClosing);
             canClick = true;
         }
+        Log.Info($"BaseUI - {uiName} Ready");
         OnAfterOpen();
     }
 

@@ -29,7 +29,8 @@ public sealed class DailyRewardLogic
     {
         var rows = GameTable.GetTable<DailyBonusTable>().GetAllElement();
         var candidates = rows.Any(SuitsCash) ? rows.Where(SuitsCash).ToList() : [.. rows];
-        var gift = candidates[RandomHelper.GetRandomList(candidates.ConvertAll(row => row.Weight), 1)[0]];
+        var weights = candidates.ConvertAll(row => row.Weight);
+        var gift = candidates[RandomHelper.GetRandomList(weights, 1, seed: App.Current.Random.Next())[0]];
         if (gift.Type == DailyBonusElement.CashType)
         {
             var ratio = LogicMng.Instance.UserTypeLogic.GetDailyBonusRatio();

@@ -40,7 +40,7 @@ public sealed class ChildProcess : IDisposable
     public int WaitForExit()
     {
         if (!Process.WaitForExit(Patience.Limit))
-            throw new TimeoutException($"{Process.StartInfo.FileName} did not end.");
+            throw new TimeoutException($"{Process.StartInfo.FileName} {string.Join(' ', Process.StartInfo.ArgumentList)} hangs.");
         Process.WaitForExit();
         return Process.ExitCode;
     }

@@ -15,6 +15,7 @@ public sealed class GameWindow
         string[] found = [];
         WaitUntil(() => (found = display.Xdotool("search", "--onlyvisible", "--name", "^Tesselor$")).Length > 0, "the window");
         id = found[0];
+        WaitUntil(() => display.Xdotool("getwindowfocus").Contains(id), "the keyboard");
         WaitUntil(() => Capture().Colours > 50, "a picture");
     }
 

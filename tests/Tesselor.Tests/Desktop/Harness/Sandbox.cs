@@ -7,7 +7,12 @@ public sealed class Sandbox : IDisposable
     readonly Lazy<VirtualDisplay> display = new();
     readonly List<ChildProcess> started = [];
 
-    public Sandbox() => UseSoundDriver("null");
+    public Sandbox()
+    {
+        UseSoundDriver("null");
+        // The runtime's own sockets outlive a program that is killed.
+        Variables["TMPDIR"] = folder.FullName;
+    }
 
     public VirtualDisplay Display => display.Value;
 
@@ -46,7 +51,9 @@ public sealed class Sandbox : IDisposable
     {
         if (display.IsValueCreated)
             Variables["DISPLAY"] = Display.Name;
-        started.Add(new(program, arguments, Variables.Select(variable => (variable.Key, variable.Value))));
+        // Tests started in the background ignore Ctrl+C, and would hand that down.
+        string[] command = ["--default-signal", program, .. arguments];
+        started.Add(new("env", command, Variables.Select(variable => (variable.Key, variable.Value))));
         return started[^1];
     }
 

@@ -18,6 +18,12 @@ public static class Studio
         return job.GetAwaiter().GetResult();
     }
 
+    public static void Use(Action<Renderer> work) => Use(renderer =>
+    {
+        work(renderer);
+        return true;
+    });
+
     static BlockingCollection<Action> StartThread()
     {
         BlockingCollection<Action> jobs = [];

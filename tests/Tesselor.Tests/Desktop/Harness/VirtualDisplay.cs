@@ -20,16 +20,18 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
+        // -r: a key doesn't repeat, however long a busy machine leaves it down.
         server = new("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"]);
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-nocursor", "-noreset", "-r"]);
         Patience.Until(() => server.Output.Length > 0, "Xvfb");
         Name = $":{server.Output[0]}";
 
-        windowManager = new("openbox", ["--sm-disable", "--startup", "echo ready"], ("DISPLAY", Name));
+        windowManager = new("openbox", ["--sm-disable", "--startup", "echo ready"],
+            ("DISPLAY", Name), ("XDG_CONFIG_HOME", Folder), ("XDG_CACHE_HOME", Folder));
         Patience.Until(() => windowManager.Output.Contains("ready"), "the window manager");
 
         // The screen is an XWD file: a header, a colour table of 12 bytes an entry, then the pixels.
-        screen = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
         Span<byte> header = stackalloc byte[80];
         RandomAccess.Read(screen, header, 0);
         firstPixel = BinaryPrimitives.ReadInt32BigEndian(header) + 12 * BinaryPrimitives.ReadInt32BigEndian(header[76..]);
@@ -37,6 +39,8 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value of DISPLAY that leads here.</summary>
     public string Name { get; }
+
+    string Folder => folder.FullName;
 
     /// <summary>Runs xdotool on this display and returns the lines it printed.</summary>
     public string[] Xdotool(params string[] arguments)
