@@ -1,4 +1,5 @@
 using Tesselor.Ads;
+using Tesselor.Data;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
 using static Tesselor.Tests.Ads.AdFixture;
@@ -95,9 +96,10 @@ public class VideoOfferTests
             (game.Remote["LevelNavigation"], game.Remote["AdRewardedVideoLevelCountMap"]) = ("Chapter1", """{"1":9}""");
         game.AtHome(6, player => player.IsBought = player.IsRemoveAd = isPayerWithRemoteKeys);
         DataMng.Instance.StatData.PayNum = isPayerWithRemoteKeys ? 1 : 0;
-        game.PlayLevel(6).Run(20);
+        game.PlayLevel(6).RunUntil(game.StaysStill);
 
-        Assert.Equal(0, Allocation.Of(() => game.Run(20)));
+        // Fewer seconds than the hint button waits before it shines.
+        Assert.Equal(0, Allocation.Of(() => game.Run(8)));
         Assert.True(game.Shows("RVBtn"));
     }
 

@@ -1,3 +1,5 @@
+using Tesselor.Tests.Support;
+
 namespace Tesselor.Tests.Desktop;
 
 /// <summary>The real executable, from the outside.</summary>
@@ -66,7 +68,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(CloseButton)]
     public void A_signal_or_the_close_button_quits_the_game_in_good_order(string way)
     {
-        var window = sandbox.Play("--debug");
+        using var player = new TestGame().AtHome();
+        var window = sandbox.PlayWithLog(player);
 
         if (way == CloseButton)
             window.Close();

@@ -13,8 +13,7 @@ public sealed class PlayingInTheWindowTests
     {
         using var sandbox = new Sandbox();
         using var twin = new TestGame { Settings = { Debug = true } }.AtHome();
-        sandbox.CopySaves(twin.DataFolder);
-        var window = sandbox.Play("--size", "540x960", "--debug");
+        var window = sandbox.PlayWithLog(twin, "--size", "540x960");
 
         ClickInBoth(window, twin, WaitFor<MainUI>(window, twin).SettingBtn);
         var sound = WaitFor<MenuUI>(window, twin).SoundSwitch;

@@ -1,6 +1,5 @@
 using Tesselor.Board;
 using Tesselor.Tests.Support;
-using static Tesselor.Tests.Progression.DailyFixture;
 
 namespace Tesselor.Tests.Progression;
 

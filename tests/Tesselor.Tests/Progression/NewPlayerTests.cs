@@ -1,5 +1,4 @@
 using Tesselor.Board;
-using Tesselor.Data;
 using Tesselor.Progression;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
@@ -11,11 +10,13 @@ namespace Tesselor.Tests.Progression;
 public sealed class NewPlayerTests : IDisposable
 {
     readonly TestGame game = new() { Clock = { Now = new(2026, 3, 31, 21, 0, 0, TimeSpan.Zero) } };
-    readonly List<(int Level, string Day)> gifts = [];
+    readonly SortedSet<int> giftLevels = [];
 
     static GameCtrl Game => GameCtrl.Instance;
 
     static (int, int, int) Purse => (Player.Cash, Player.RandomHintNum, Player.TargetHintNum);
+
+    bool IsHelpToCome => (Game.RotateType && Player.FirstEnterRotate) || game.IsOpen(UIName.RotateHelp);
 
     public void Dispose() => game.Dispose();
 
@@ -33,7 +34,8 @@ public sealed class NewPlayerTests : IDisposable
 
         FollowTheAnnouncement();
         var calendar = SolveTheDayAcrossMidnight();
-        Assert.Equal([(14, "20260331"), (23, "20260401")], gifts);
+        Assert.Equal([14, 23], giftLevels);
+        Assert.Equal(["20260331", "20260401"], game.Tracked.OfType<DailyRewardTrackEvent>().Select(gift => gift.YmdDate));
         BuyFourPastDays();
         ClaimTheFirstBox(calendar);
 
@@ -90,7 +92,7 @@ public sealed class NewPlayerTests : IDisposable
         for (var step = 1; step <= 5; step++)
         {
             AnswerUntilTheBoard();
-            Assert.Equal(step <= 3 ? 1 : 2, gifts.Count);
+            Assert.Equal(step <= 3 ? 1 : 2, giftLevels.Count);
             if (step == 3)
                 game.WaitUntil(new(2026, 4, 1, 0, 1, 0));
             SolveAndContinue();
@@ -109,7 +111,7 @@ public sealed class NewPlayerTests : IDisposable
         game.OpenShop();
         game.Buy("cash1");
         game.Tap("BackBtn");
-        game.RunUntil(() => game.Panels is [UIName.DCCalendarUI]);
+        game.RunUntil(() => game.TopPanel == UIName.DCCalendarUI);
 
         var cash = Player.Cash;
         foreach (var day in Enumerable.Range(27, 4))
@@ -145,34 +147,45 @@ public sealed class NewPlayerTests : IDisposable
         game.Tap("ContinueBtn");
     }
 
-    void AnswerUntilTheBoard() => AnswerUntil(() => Game.canClick || game.TopPanel == UIName.DCUnlockUI);
+    void AnswerUntilTheBoard() => AnswerUntil(() => (Game.canClick && !IsHelpToCome) || game.TopPanel == UIName.DCUnlockUI);
 
-    /// <summary>Closes the ads and popups that come in the way, and takes the gifts.</summary>
-    void AnswerUntil(Func<bool> done) => game.RunUntil(() =>
+    /// <summary>Closes the ads, help and popups that come in the way, and takes the gifts.</summary>
+    void AnswerUntil(Func<bool> done)
     {
-        if (done())
-            return true;
+        for (var end = game.Host.Elapsed + 60; !done(); game.Step(FrameTime.LongestFrame))
+        {
+            Assert.True(game.Host.Elapsed < end, $"Stuck under {game.TopPanel}.");
+            Answer();
+        }
+    }
+
+    void Answer()
+    {
         if (game.ShowsAd)
             game.CloseAd();
-        else if (Game is { isGaming: true, IsPopupFinish: false } && game.TopPanel is { } panel and not UIName.GameUI)
-            Answer(panel);
-        return false;
-    }, within: 60, what: "the popups to end", FrameTime.LongestFrame);
+        else if (game.TopPanel == UIName.RotateHelp)
+            TapIfInReach("BtOk");
+        else if (game.TopPanel == UIName.DailyRewardUI)
+            GoOnWithTheGift();
+        else if (Game is { isGaming: true, IsPopupFinish: false })
+            TapIfInReach("CloseBtn");
+    }
 
-    void Answer(string panel)
+    void GoOnWithTheGift()
     {
-        if (panel == UIName.DailyRewardUI)
-        {
-            game.Tap(game.WaitFor<DailyRewardUI>().GiftBtn[1]);
-            game.RunUntil(() => game.Shows("CollectBtn"));
-            game.Tap("CollectBtn");
-            game.RunUntil(() => !game.IsOpen(panel));
-            gifts.Add((Player.Level, game.Tracked.OfType<DailyRewardTrackEvent>().Last().YmdDate!));
-        }
-        else if (game.FindAll("CloseBtn").FirstOrDefault(game.CanReach) is { } close)
-        {
-            game.Tap(close);
-        }
+        var box = game.WaitFor<DailyRewardUI>().GiftBtn[1];
+        if (TapIfInReach("CollectRVBtn"))
+            giftLevels.Add(Player.Level);
+        else if (game.CanReach(box))
+            game.Tap(box);
+    }
+
+    bool TapIfInReach(string name)
+    {
+        if (game.FindAll(name).FirstOrDefault(game.CanReach) is not { } button)
+            return false;
+        game.Tap(button);
+        return true;
     }
 
     void Look(string shot, float after = 1.5f)

@@ -1,3 +1,6 @@
+using Tesselor.Data;
+using Tesselor.Tests.Support;
+
 namespace Tesselor.Tests.Desktop;
 
 /// <summary>Where a test runs real programs: a scratch folder, a display of its own, no network and no loudspeaker.</summary>
@@ -60,6 +63,16 @@ public sealed class Sandbox : IDisposable
     /// <summary>Starts the game on <see cref="DataFolder"/>, and waits for its first picture.</summary>
     public GameWindow Play(params IEnumerable<string> arguments) =>
         Open(Executables.Game, ["--data-dir", DataFolder, .. arguments]);
+
+    /// <summary>Goes on from where a running headless game has come to, with the log switched on.</summary>
+    public GameWindow PlayWithLog(TestGame from, params IEnumerable<string> arguments)
+    {
+        // Without a country the log would begin with an error: there is no server to ask for one.
+        DataMng.Instance.OtherData.CountryCode = "GB";
+        DataMng.Instance.OtherData.Save();
+        CopySaves(from.DataFolder);
+        return Play(["--debug", .. arguments]);
+    }
 
     /// <summary>Starts a program that opens the game's window, and waits for its first picture.</summary>
     public GameWindow Open(string program, params IEnumerable<string> arguments) => new(Display, Start(program, arguments));
