@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Desktop;
@@ -61,6 +63,20 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(9 * second.Area.Height, 16 * second.Area.Width);
     }
 
+    [Fact]
+    public void A_first_launch_leaves_a_save_that_the_standard_cipher_opens_and_a_second_launch_keeps_it()
+    {
+        static string Stock(JsonNode save) => $"{save["Id"]} {save["UserId"]} {save["Cash"]} {save["ItemNums"]!.ToJsonString()}";
+
+        PlayUntil("GameUI");
+        var first = OpenSave("PlayerData.dat");
+        Assert.Equal((24, 100, "[2,2]"), (((string)first["Id"]!).Length, (int)first["Cash"]!, first["ItemNums"]!.ToJsonString()));
+
+        PlayUntil("MainUI");
+
+        Assert.Equal(Stock(first), Stock(OpenSave("PlayerData.dat")));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -79,6 +95,26 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, window.Program.WaitForExit());
         Assert.Single(window.Program.Output, "GameStart OnAppQuit");
         Assert.Empty(window.Program.Errors);
+    }
+
+    /// <summary>Plays until the loading screen has given way to a panel, and quits.</summary>
+    void PlayUntil(string panel)
+    {
+        var window = sandbox.Play("--debug");
+        window.WaitUntil(() => window.Program.Output.Contains($"BaseUI - {panel} Ready"), panel);
+        window.Program.Signal("TERM");
+        Assert.Equal(0, window.Program.WaitForExit());
+    }
+
+    /// <summary>Deciphers a save with the command-line tool, under the keys of the settings that the game reads.</summary>
+    JsonNode OpenSave(string name)
+    {
+        var keys = JsonNode.Parse(File.ReadAllText(Path.Combine(Path.GetDirectoryName(Executables.Game)!, "settings.json")))!["Keys"]!;
+        string Hex(string key) => Convert.ToHexString(Encoding.ASCII.GetBytes((string)keys[key]!));
+        var openssl = sandbox.Start("openssl", "enc", "-d", "-aes-128-cbc", "-base64", "-A",
+            "-K", Hex("Storage"), "-iv", Hex("IV"), "-in", Path.Combine(sandbox.DataFolder, name));
+        Assert.Equal(0, openssl.WaitForExit());
+        return JsonNode.Parse(string.Concat(openssl.Output))!;
     }
 
     string SettingsFile(string json)

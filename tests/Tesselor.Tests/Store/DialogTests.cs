@@ -14,6 +14,11 @@ public sealed class DialogTests
         {
             UIHelp.Prompt(text, "TITLE", () => confirmed.Add(text));
             Assert.Contains(text, game.Texts);
+            if (text == "first")
+            {
+                game.RunUntil(game.StaysStill);
+                game.Shot("notice");
+            }
             game.Tap(button);
             game.RunUntil(() => game.TopPanel is null);
         }
@@ -35,6 +40,7 @@ public sealed class DialogTests
         Assert.Equal(0, toast.Alpha);
         game.Run(0.9f);
         Assert.Equal(1, toast.Alpha);
+        game.Shot("toast");
         game.RunUntil(() => game.TopPanel is null, within: 0.7f);
     }
 
