@@ -13,11 +13,13 @@ public sealed class ClockTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_time_server_that_is_an_hour_off_moves_the_clock_by_that_hour()
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("localhost")]
+    public void A_time_server_that_is_an_hour_off_moves_the_clock_by_that_hour(string host)
     {
         using var server = new LoopbackTimeServer(LoopbackTimeServer.ReplyAt(game.Clock.Now - Hour));
-        game.Settings.Servers.Ntp = server.Address;
+        game.Settings.Servers.Ntp = server.Address.Replace("127.0.0.1", host);
 
         game.LaunchIdle().RunUntilAnswered(() => Lead != TimeSpan.Zero);
 
