@@ -97,6 +97,8 @@ public sealed class LevelSetTests
         var queue = DataMng.Instance.ArrangeLevelData.ArrangedLevel;
         Assert.Equal(Enumerable.Range(1, 10), queue.Take(10));
         Assert.InRange(queue.Distinct().Count(), 2200, 2332);
+        game.Sheet("levels-first", queue[..60]);
+        game.Sheet("levels-later", queue[1200..1260]);
     }
 
     static LevelCells Cells(string map)
