@@ -1,4 +1,5 @@
 using Tesselor.Ads;
+using Tesselor.Progression;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
 using static Tesselor.Tests.Ads.AdFixture;
@@ -69,6 +70,33 @@ public class TrackingConsentTests
 
         Assert.False(game.Shows(SystemSheet));
         Assert.Equal([UIName.MainUI], game.Panels);
+    }
+
+    [Theory]
+    [InlineData(StoreKind.Apple)]
+    [InlineData(StoreKind.GP)]
+    public void The_badge_at_a_level_s_end_leads_to_the_dialog_which_closes_once_the_system_agrees(StoreKind store)
+    {
+        using var game = store == StoreKind.Apple
+            ? RefusedAtStartUp(level: 15)
+            : new TestGame { Settings = { Store = store } }.AtHome(15);
+        if (store == StoreKind.Apple)
+            game.Tap("closeBtn");
+
+        game.PressPlay().Solve();
+        game.WaitFor<LevelClearUI>();
+        game.Run(2);
+        Assert.Equal(store == StoreKind.Apple, game.Shows("trackingWidget"));
+        if (store != StoreKind.Apple)
+            return;
+
+        game.Tap("TrackBtn");
+        game.Tap("okBtn");
+        game.Tap("AcceptBtn");
+        game.Run(2);
+
+        Assert.Equal(UIName.LevelClearUI, game.TopPanel);
+        Assert.True(LogicMng.Instance.AllowTrackingLogic.checkPopAllowTrackingReward());
     }
 
     [Fact]
