@@ -20,7 +20,9 @@ public class Overlay : Node
     /// <summary>Fades in, and completes when it is dismissed.</summary>
     public Task Present()
     {
-        App.Current.Stage.Root.Add(this.Faded(0)).FadeTo(1, FadeSeconds);
+        // Until it has come in, a tap was aimed at what lay beneath: the second of a double tap must not answer it.
+        var cover = Add(new Node("Cover").FillWindow().Blocking());
+        App.Current.Stage.Root.Add(this.Faded(0)).FadeTo(1, FadeSeconds).Then(cover.Destroy);
         return Wait.Until(() => IsDismissed);
     }
 

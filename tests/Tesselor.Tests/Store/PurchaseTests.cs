@@ -92,6 +92,28 @@ public sealed class PurchaseTests
         AssertBooks(game, 750, "cash1");
     }
 
+    [Theory]
+    [InlineData("AcceptBtn")]
+    [InlineData("DeclineBtn")]
+    public void The_sheet_heeds_no_tap_that_came_with_the_one_that_opened_it(string answer)
+    {
+        using var game = new TestGame().AtHome(level: 5, HasSavings);
+        game.OpenShop();
+        var buy = game.ScrollTo("cash6").BuyThisItem;
+        game.Tap(buy);
+        game.RunUntil(() => game.FindAll(answer).Any(game.CanReach));
+        var spot = game.FindAll(answer).First().WorldBounds.Centre;
+        game.AnswerSheet(buys: false);
+
+        game.Host.Tap(buy.WorldBounds.Centre);
+        game.Host.Tap(spot);
+        game.Run(1);
+
+        Assert.True(game.Shows("PurchaseSheet"));
+        game.AnswerSheet(buys: false);
+        AssertBooks(game, cash: 500);
+    }
+
     [Fact]
     public void The_receipt_reaches_the_trackers_and_no_log_line()
     {

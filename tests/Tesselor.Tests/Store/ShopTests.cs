@@ -1,4 +1,5 @@
 using Tesselor.Data;
+using Tesselor.LocalServices;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
 
@@ -48,17 +49,24 @@ public sealed class ShopTests
         Assert.Equal(OpenShopUIFrom.MainButton, Assert.Single(game.Tracked.OfType<OpenShopUITrackEvent>()).From);
     }
 
-    [Fact]
-    public void Hints_bought_during_a_level_show_on_its_button()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hints_bought_during_a_level_show_on_its_button(bool isApprovedLater)
     {
         using var game = new TestGame().AtHome(level: 5).PlayLevel(5);
         game.OpenShop();
+        if (isApprovedLater)
+            game.Faults.Stall<IStore>(LocalStore.Approval);
         game.Buy("pack1");
 
         game.Tap("BackBtn");
         game.RunUntil(() => game.Panels is [UIName.GameUI]);
+        game.Faults.Heal<IStore>(LocalStore.Approval);
+        game.Run(1);
 
         Assert.Contains($"{GameConfig.InitRandomHintNum + 5}", game.Texts);
+        PurchaseTests.AssertBooks(game, GameConfig.InitCash + 400, "pack1");
     }
 
     [Fact]

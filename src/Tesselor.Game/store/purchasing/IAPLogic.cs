@@ -1,3 +1,4 @@
+using Tesselor.Board;
 using Tesselor.Data;
 
 namespace Tesselor.Store;
@@ -37,9 +38,11 @@ public sealed class IAPLogic
         if (purchase.Product.Id == IAPSDK.Instance.AwaitedProduct)
             return;
 
-        // No screen is waiting to fly the coins of a late purchase. Only they are added: another reward's may have yet to fly.
+        // No screen is waiting to show what a late purchase brought. Only its coins are added: another reward's may have
+        // yet to fly.
         FlyCashUI.CurDisplayCash += Player.Cash - cashBefore;
         QelEventManager.Instance.SendEventMessage(QelEventName.UpdateCashBar);
+        GameUIHelper.GetGameUI()?.HintItem.Refresh(true);
         QelEventManager.Instance.SendEventMessage(QelEventName.RefreshShopList, new BaseEventParams());
     }
 
