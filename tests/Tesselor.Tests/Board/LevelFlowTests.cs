@@ -131,6 +131,23 @@ public sealed class LevelFlowTests
         game.Solve();
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(400, false)]
+    public void A_piece_still_in_flight_when_its_level_is_left_is_found_where_it_was_going(float miss, bool lands)
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        game.Place(game.Pieces[2]);
+        game.Carry(game.Pieces[2], new(2, 0), miss: new(miss, 0));
+        game.Host.Release(game.Host.App.Input.Pointer);
+        game.Step();
+
+        game.PlayLevel(Ctrl.PlayingLevelId);
+
+        Assert.Equal((lands, !lands), (game.Pieces[2].IsOnBoard, game.Pieces[2].IsInTray));
+        Assert.Equal(lands ? 3 : 0, game.CoveredCells.Count);
+    }
+
     [Fact]
     public void A_level_that_is_left_just_after_its_last_landing_finishes_when_it_is_resumed()
     {
