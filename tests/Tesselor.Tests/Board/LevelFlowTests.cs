@@ -96,13 +96,26 @@ public sealed class LevelFlowTests
         Assert.Equal(UIName.RotateHelp, game.TopPanel);
     }
 
-    [Fact]
-    public void An_id_without_a_level_starts_nothing_and_leaves_a_way_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_id_without_a_level_starts_nothing_and_leaves_a_way_on(bool isNext)
     {
         using var game = TestGame.Playing(Maps.Bars);
-        Ctrl.Quit();
-
-        game.Await(Ctrl.startHexaById(99_999));
+        if (isNext)
+        {
+            // An arranged id that the level table does not hold.
+            Records.ArrangeLevelData.ArrangedLevel.Insert(1, 99_999);
+            game.Solve();
+            game.RunUntil(() => game.Shows("ContinueBtn"));
+            game.Tap("ContinueBtn");
+            game.RunUntil(() => game.TopPanel == UIName.NoticeUI);
+        }
+        else
+        {
+            Ctrl.Quit();
+            game.Await(Ctrl.startHexaById(99_999));
+        }
 
         Assert.False(Ctrl.isGaming);
         Assert.Contains(game.Texts, text => text.Contains("You have completed all the current levels"));
