@@ -96,13 +96,26 @@ public sealed class LevelFlowTests
         Assert.Equal(UIName.RotateHelp, game.TopPanel);
     }
 
-    [Fact]
-    public void An_id_without_a_level_starts_nothing_and_leaves_a_way_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_id_without_a_level_starts_nothing_and_leaves_a_way_on(bool isNext)
     {
         using var game = TestGame.Playing(Maps.Bars);
-        Ctrl.Quit();
-
-        game.Await(Ctrl.startHexaById(99_999));
+        if (isNext)
+        {
+            // An arranged id that the level table does not hold.
+            Records.ArrangeLevelData.ArrangedLevel.Insert(1, 99_999);
+            game.Solve();
+            game.RunUntil(() => game.Shows("ContinueBtn"));
+            game.Tap("ContinueBtn");
+            game.RunUntil(() => game.TopPanel == UIName.NoticeUI);
+        }
+        else
+        {
+            Ctrl.Quit();
+            game.Await(Ctrl.startHexaById(99_999));
+        }
 
         Assert.False(Ctrl.isGaming);
         Assert.Contains(game.Texts, text => text.Contains("You have completed all the current levels"));
@@ -129,6 +142,23 @@ public sealed class LevelFlowTests
 
         Assert.Equal((1, 4), (announced, game.Pieces.Count));
         game.Solve();
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(400, false)]
+    public void A_piece_still_in_flight_when_its_level_is_left_is_found_where_it_was_going(float miss, bool lands)
+    {
+        using var game = TestGame.Playing(Maps.Bars);
+        game.Place(game.Pieces[2]);
+        game.Carry(game.Pieces[2], new(2, 0), miss: new(miss, 0));
+        game.Host.Release(game.Host.App.Input.Pointer);
+        game.Step();
+
+        game.PlayLevel(Ctrl.PlayingLevelId);
+
+        Assert.Equal((lands, !lands), (game.Pieces[2].IsOnBoard, game.Pieces[2].IsInTray));
+        Assert.Equal(lands ? 3 : 0, game.CoveredCells.Count);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void A_rotating_level_resumes_exactly_after_a_kill_at_every_turn_and_move()
+    public void A_rotating_level_resumes_exactly_after_a_kill_at_every_turn_move_and_shuffle()
     {
         using var game = new TestGame().SkipLessons().Launch();
         var today = DCData.DayKey(DateTimeUtil.Now);
@@ -38,6 +38,11 @@ public sealed class ResumeTests
         game.PlayDaily();
         Assert.Contains(game.Pieces, piece => piece.Angle != 0);
         game.Turn(game.Pieces[0]);
+        AssertResumesExactly(game);
+        game.Place(game.Pieces[1]);
+        game.Turn(game.Pieces[2]);
+        game.Tap("ShuffleBtn");
+        game.WaitForPieces();
         AssertResumesExactly(game);
 
         SolveBetweenKills(game);
