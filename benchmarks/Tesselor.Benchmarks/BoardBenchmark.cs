@@ -9,7 +9,7 @@ namespace Tesselor.Benchmarks;
 /// <summary>The frames of play on a level of twelve pieces and an extra one: all but the graphics driver's share.</summary>
 static class BoardBenchmark
 {
-    const int DragFrames = 6000, Landings = 300;
+    const int WarmUpFrames = 60, DragFrames = 6000, Landings = 300;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -23,8 +23,10 @@ static class BoardBenchmark
         var aim = game.Host.App.Input.Pointer;
         double DragFrame(int frame) =>
             Time(game, () => game.Host.MoveTo(aim + 150 * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 7f))));
+        // The first frames load the board's pages and paint its text, once for the whole level.
+        _ = Enumerable.Range(0, WarmUpFrames).Select(DragFrame).ToList();
         var collections = OlderCollections();
-        var drag = Figure.Median(Enumerable.Range(0, DragFrames).Select(DragFrame));
+        var drag = Figure.Median(Enumerable.Range(WarmUpFrames, DragFrames).Select(DragFrame));
         collections = OlderCollections() - collections;
         var drawCalls = Studio.Use(renderer => renderer.DrawCalls);
         game.Drop();
