@@ -33,8 +33,8 @@ static class CommandLine
 
     static void Play(ParseResult parsed)
     {
-        // Finding the templates loads every type of the game, and binding the settings reflects over theirs: other cores
-        // can do both while the window opens.
+        // Finding the templates loads every type of the game, and reading the settings loads the configuration's libraries:
+        // other cores can do both while the window opens.
         Task.Run(() => Templates.All);
         var reading = Task.Run(() => Options.LoadSettings(parsed));
         using var folder = AfterSettings(reading, () => new DataFolder(parsed.GetValue(Options.DataDir) ?? DataFolder.Default));

@@ -186,8 +186,8 @@ public sealed partial class GameCtrl
             Boards.Save();
     }
 
-    // A reset model resets every angle to 0, at which a turning piece would start out solved. It is read anew rather than
-    // taken from the chapter, which would then keep a model of every level ever played.
+    // Resetting a model sets every angle to 0, at which a turning piece would start out solved. The model is read anew
+    // rather than taken from the chapter, which would then keep one in memory for every level ever played.
     LevelData FreshBoard(int id) => Chapters.GetChapterLevelData(id)?.ReadLevel() is { } level && !level.Rotates()
         ? Reset(level)
         : GetOrigin()!;
