@@ -5,6 +5,7 @@ using Tesselor.Benchmarks;
 [
     ("Window", WindowBenchmark.Measure),
     ("Board", BoardBenchmark.Measure),
+    ("Players", PlayerBenchmark.Measure),
     ("Tools", ToolBenchmark.Measure),
 ];
 

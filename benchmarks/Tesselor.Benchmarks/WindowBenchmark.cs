@@ -27,20 +27,29 @@ static class WindowBenchmark
         ChildProcess Game() => sandbox.Start(Executables.Game, "--data-dir", sandbox.DataFolder, "--size", "540x960");
         ChildProcess Bare() => sandbox.Start(Executables.Of("Tesselor.BareWindow"));
 
-        var launches = Enumerable.Range(0, Launches)
-            .Select(_ => (Game: FirstFrame(display, Game), Bare: FirstFrame(display, Bare)))
-            .ToList();
-        yield return new("Launch to first frame", "ms",
-            Figure.Median(launches.Select(it => it.Game)), Figure.Median(launches.Select(it => it.Bare)), "within 1.5 x");
-
         var window = new GameWindow(display, Game());
         Thread.Sleep(Settling);
+        var (home, homeColour) = (window.ToScreen(playButton), UsualColour(window, playButton));
+        End(window.Program);
+        bool IsDrawn() => display.Capture(Middle)[0, 0] != 0;
+        bool IsHome() => display.Capture(new(home, new(1, 1)))[0, 0] == homeColour;
+
+        var launches = Enumerable.Range(0, Launches)
+            .Select(_ => (Game: Moments(display, Game, IsDrawn, IsHome), Bare: Moments(display, Bare, IsDrawn)[0]))
+            .ToList();
+        var bare = Figure.Median(launches.Select(it => it.Bare));
+        yield return new("Launch to first frame", "ms", Figure.Median(launches.Select(it => it.Game[0])), bare, "within 1.5 x");
+        yield return new("... to the home screen, levels loaded", "ms",
+            Figure.Median(launches.Select(it => it.Game[1])), bare, "within 4 x");
+
+        window = new GameWindow(display, Game());
+        Thread.Sleep(Settling);
         window.Click(playButton);
-        var (game, bare) = (AtRest(window.Program), AtRest(Bare()));
-        yield return new("Memory on a still level", "MB", game.Megabytes, bare.Megabytes, "within 1.75 x");
+        var (game, bareRest) = (AtRest(window.Program), AtRest(Bare()));
+        yield return new("Memory on a still level", "MB", game.Megabytes, bareRest.Megabytes, "within 1.75 x");
         yield return new("Share of a core on a still level", "%",
-            Figure.Median(game.Percents), Figure.Median(bare.Percents), "under 2 %");
-        yield return new("... with the buttons' shine", "%", game.Percents.Average(), bare.Percents.Average());
+            Figure.Median(game.Percents), Figure.Median(bareRest.Percents), "under 2 %");
+        yield return new("... with the buttons' shine", "%", game.Percents.Average(), bareRest.Percents.Average());
     }
 
     /// <summary>Leaves saves that lead to the home screen, and returns where its Play button is.</summary>
@@ -52,17 +61,29 @@ static class WindowBenchmark
         return game.WaitFor<MainUI>().PlayBtn.WorldBounds.Centre;
     }
 
-    static double FirstFrame(VirtualDisplay display, Func<ChildProcess> start)
-    {
-        bool IsBlack() => display.Capture(Middle)[0, 0] == 0;
+    /// <summary>The colour that a point of a window shows most of the time, between the buttons' shine.</summary>
+    static int UsualColour(GameWindow window, Vector2 world) => Enumerable.Range(0, 9)
+        .Select(_ =>
+        {
+            Thread.Sleep(200);
+            return window.ColourAt(world);
+        })
+        .CountBy(colour => colour)
+        .MaxBy(it => it.Value).Key;
 
-        Patience.Until(IsBlack, "an empty screen");
+    /// <summary>Starts a program on an empty screen, and returns the milliseconds until each of the moments in turn.</summary>
+    static double[] Moments(VirtualDisplay display, Func<ChildProcess> start, params Func<bool>[] moments)
+    {
+        Patience.Until(() => display.Capture(Middle)[0, 0] == 0, "an empty screen");
         var watch = Stopwatch.StartNew();
         var program = start();
-        Patience.Until(() => !IsBlack(), "a first frame", pollMilliseconds: 1);
-        watch.Stop();
+        var times = moments.Select(moment =>
+        {
+            Patience.Until(moment, "a moment of the launch", pollMilliseconds: 1);
+            return watch.Elapsed.TotalMilliseconds;
+        }).ToArray();
         End(program);
-        return watch.Elapsed.TotalMilliseconds;
+        return times;
     }
 
     static (double Megabytes, List<double> Percents) AtRest(ChildProcess program)

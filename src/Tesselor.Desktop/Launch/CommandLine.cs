@@ -33,16 +33,32 @@ static class CommandLine
 
     static void Play(ParseResult parsed)
     {
-        // Finding the templates loads every type of the game, which another core can do while the window opens.
+        // Finding the templates loads every type of the game, and reading the settings loads the configuration's libraries:
+        // other cores can do both while the window opens.
         Task.Run(() => Templates.All);
-        var settings = Options.LoadSettings(parsed);
-        using var folder = new DataFolder(parsed.GetValue(Options.DataDir) ?? DataFolder.Default);
-        using var host = new DesktopHost(folder.Path, parsed.GetValue(Options.Size));
+        var reading = Task.Run(() => Options.LoadSettings(parsed));
+        using var folder = AfterSettings(reading, () => new DataFolder(parsed.GetValue(Options.DataDir) ?? DataFolder.Default));
+        using var host = AfterSettings(reading, () => new DesktopHost(folder.Path, parsed.GetValue(Options.Size)));
+        var settings = reading.GetAwaiter().GetResult();
         host.Run(app =>
         {
             LocalServiceSet.Install(app, settings);
             StartScene.Load();
         });
+    }
+
+    /// <summary>Opens something while the settings are read; a refusal of the settings still comes before its own.</summary>
+    static T AfterSettings<T>(Task<Settings> reading, Func<T> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (LaunchException)
+        {
+            reading.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     static int Refuse(string reason, int exitCode)

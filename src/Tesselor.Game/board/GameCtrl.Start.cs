@@ -186,8 +186,17 @@ public sealed partial class GameCtrl
             Boards.Save();
     }
 
-    // The chapter model resets every angle to 0, at which a turning piece would start out solved.
-    LevelData FreshBoard(int id) => Chapters.GetLevelData(id) is { } level && !level.Rotates() ? level : GetOrigin()!;
+    // Resetting a model sets every angle to 0, at which a turning piece would start out solved. The model is read anew
+    // rather than taken from the chapter, which would then keep one in memory for every level ever played.
+    LevelData FreshBoard(int id) => Chapters.GetChapterLevelData(id)?.ReadLevel() is { } level && !level.Rotates()
+        ? Reset(level)
+        : GetOrigin()!;
+
+    static LevelData Reset(LevelData level)
+    {
+        level.ClearSaved();
+        return level;
+    }
 
     void OpenScreen(LevelStartTrackEvent start)
     {

@@ -12,6 +12,8 @@ public partial class LoadingUI
             ui.progressText = Theme.Caption(size: 44).Tinted(Palette.Mist).Y(-530),
         ]);
         loading.IsPlaySound = false;
+        // Start-up takes a fraction of a second here, and the bar should not hold the player up for longer.
+        loading.aniTime = 0.4f;
         return loading;
     }
 }

@@ -84,7 +84,8 @@ public sealed class GameWindow
         return string.Create(CultureInfo.InvariantCulture, $"mousemove {point.X} {point.Y}");
     }
 
-    Point ToScreen(Vector2 world)
+    /// <summary>Where a point of the world is on the display.</summary>
+    public Point ToScreen(Vector2 world)
     {
         var area = Area;
         var scale = Math.Min(area.Width / Stage.DesignSize.X, area.Height / Stage.DesignSize.Y);
