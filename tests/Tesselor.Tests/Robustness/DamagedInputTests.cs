@@ -65,6 +65,38 @@ public sealed class DamagedInputTests
         Assert.Equal(0, GameConfig.TableGroup);
     }
 
+    /// <summary>What can happen to a shipped table: its cipher cut short or replaced, or a row cut short or holding a bad map.</summary>
+    static readonly (string Name, Func<string, string, string> Damage)[] tableDamages =
+    [
+        ("cut short", (cipher, _) => cipher[..(cipher.Length / 2)]),
+        ("noise", (cipher, _) => Convert.ToBase64String(Noise(cipher.Length))),
+        ("a row cut short", (_, plain) => Encipher(plain.Split('\n') is [var header, var row, ..] ? $"{header}\n{row.Split('\t')[0]}" : plain)),
+        ("a broken level map", (_, plain) => Encipher(plain.Replace(";(", ";(x", StringComparison.Ordinal))),
+    ];
+
+    [Fact]
+    public void A_damaged_table_stops_the_start_with_a_message_that_names_it()
+    {
+        using var game = TestGame.Idle();
+        foreach (var table in GameTable.CreateTables())
+        {
+            var cipher = App.Current.Resources.LoadText($"{GameTable.DefaultBundle}/0/{table.tableName}")!;
+            var plain = SecurityUtil.Decrypt(cipher, AppConfig.Keys.Table);
+            foreach (var (damage, apply) in tableDamages)
+            {
+                var damaged = apply(cipher, plain);
+                // The chapters check their own maps as they are built.
+                if (damage == "a broken level map" && (damaged == Encipher(plain) || table is ChapterLevelTable))
+                    continue;
+
+                var fault = Record.Exception(() => table.CreateTable(damaged));
+
+                Assert.True(fault is InvalidDataException, $"{table.tableName}, {damage}: {fault?.ToString() ?? "no fault"}");
+                Assert.StartsWith($"Table {table.tableName} ", fault!.Message);
+            }
+        }
+    }
+
     /// <summary>The folder of a player who has played, bought, been reminded and answered the consent sheet.</summary>
     static readonly Lazy<string> Played = new(() =>
     {
@@ -103,6 +135,8 @@ public sealed class DamagedInputTests
 
     static byte[] Enciphered(TestGame game, byte[] text) =>
         Encoding.UTF8.GetBytes(SecurityUtil.Encrypt(Encoding.UTF8.GetString(text), game.Settings.Keys.Storage, game.Settings.Keys.IV));
+
+    static string Encipher(string plain) => SecurityUtil.Encrypt(plain, AppConfig.Keys.Table);
 
     static byte[] Noise(int length)
     {
