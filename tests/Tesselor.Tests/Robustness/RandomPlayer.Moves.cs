@@ -67,20 +67,33 @@ sealed partial class RandomPlayer
         game.Host.Tap(world);
     }
 
+    /// <summary>
+    /// Mostly a button that a tap would reach, since those lead somewhere; now and then one that is covered. A list counts
+    /// as one button, or the rows of the shop would leave the player no time for anything else.
+    /// </summary>
     void TapButton()
     {
         var buttons = game.Host.App.Stage.FindAll<Button>().FindAll(button => button.Interactable && button.Enabled);
+        if (random.Next(5) > 0 && buttons.FindAll(game.CanReach) is { Count: > 0 } reachable)
+            buttons = reachable;
         if (buttons.Count == 0)
         {
             Wait(0.1f);
             return;
         }
-        // Mostly one that a tap would reach, since those lead somewhere.
-        var button = OneOf(buttons);
-        for (var tries = 0; tries < 3 && !game.CanReach(button); tries++)
-            button = OneOf(buttons);
+        var button = OneOf(OneOf([.. buttons.GroupBy(ListOf)]).ToList());
         Note(button.ToString());
         game.Host.Tap(button.WorldBounds.Centre);
+    }
+
+    static Node ListOf(Node button)
+    {
+        for (var node = button.Parent; node is not null; node = node.Parent)
+        {
+            if (node is ScrollView)
+                return node;
+        }
+        return button;
     }
 
     /// <summary>Turns a piece in the tray until it stands right, or drags it to its own place: the way to finish levels.</summary>

@@ -69,15 +69,19 @@ sealed partial class RandomPlayer(TestGame game, int seed)
         return text.ToString();
     }
 
-    /// <summary>A returning player at some level, with some cash, who may still have lessons to take.</summary>
+    /// <summary>A returning player at some level, with some cash, who may still have lessons, a rating or a gift to come.</summary>
     void Veteran()
     {
-        var (level, cash, lessons) = (random.Next(2, 60), random.Next(0, 3000), random.Next(4) == 0);
+        var (level, cash) = (random.Next(2, 60), random.Next(0, 3000));
+        var (lessons, unrated, gift) = (random.Next(4) == 0, random.Next(2) == 0, random.Next(2) == 0);
         game.AtHome(level, player =>
         {
-            player.Cash = cash;
+            var other = DataMng.Instance.OtherData;
+            (player.Cash, player.IsRated) = (cash, !unrated);
             if (lessons)
-                DataMng.Instance.OtherData.GuideSteps = [];
+                other.GuideSteps = [];
+            if (gift)
+                other.LastDailyBonusTime = default;
         });
     }
 
