@@ -21,6 +21,7 @@ sealed partial class RandomPlayer
     static readonly Invariant[] invariants =
     [
         new("no error that nobody caught", static it => it.game.Host.Errors is [] ? null : string.Join("\n", it.game.Host.Errors)),
+        new("every save loads after a relaunch", static it => it.DamagedSaves()),
         new("cash is never negative", static it => it.Cash is < 0 and var cash ? $"Cash is {cash}." : null),
         new("the screen offers a way on", static it => it.DeadEnd()),
         new("every piece is on the board or at home in the tray", static it => it.StrayPiece()),
@@ -28,6 +29,7 @@ sealed partial class RandomPlayer
     ];
 
     double lastElapsed, delta, withoutWayOn, unsettled, wrongCash;
+    bool isLoadChecked;
 
     /// <summary>The cash in hand, once the saves are loaded.</summary>
     int? Cash => GameStart.IsStarted ? DataMng.Instance.PlayerData.Cash : null;
@@ -52,6 +54,16 @@ sealed partial class RandomPlayer
         var saved = (int)game.ReadSave<PlayerData>()["Cash"]!;
         if (saved != cash)
             throw new BrokenRun(Describe($"the saved cash is the cash in hand failed. Saved {saved}, in hand {cash}."));
+    }
+
+    /// <summary>Once a launch has loaded the saves: whether any was set aside as damaged, as a write cut short would leave it.</summary>
+    string? DamagedSaves()
+    {
+        if (isLoadChecked || !GameStart.IsStarted)
+            return null;
+        isLoadChecked = true;
+        var damaged = Directory.GetFiles(game.DataFolder, "*.damaged", SearchOption.AllDirectories);
+        return damaged.Length == 0 ? null : $"Set aside: {string.Join(", ", damaged.Select(Path.GetFileName))}.";
     }
 
     /// <summary>A stall holds calls back until it is healed, so the time under one counts for nothing.</summary>

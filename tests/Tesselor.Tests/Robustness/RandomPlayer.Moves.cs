@@ -1,5 +1,6 @@
 using Tesselor.Board;
 using Tesselor.LocalServices;
+using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Robustness;
 
@@ -25,14 +26,18 @@ sealed partial class RandomPlayer
         new("wait a while", 12, static it => it.Wait(it.Between(1, 12))),
         new("turn away", 6, static it => it.TurnAway()),
         new("minimise", 3, static it => it.Minimise()),
+        new("resize the window", 3, static it => it.Resize()),
         new("change the date", 3, static it => it.ChangeDate()),
         new("make a service misbehave", 9, static it => it.Misbehave()),
         new("heal every service", 3, static it => it.HealAll()),
         new("kill and relaunch", 1, static it => it.Relaunch(kill: true)),
         new("quit and relaunch", 1, static it => it.Relaunch(kill: false)),
+        new("kill in the middle of a write", 1, static it => it.KillWhileWriting()),
     ];
 
     static readonly int totalWeight = moves.Sum(move => move.Weight);
+
+    static readonly Vector2[] windows = [new(540, 960), new(1080, 2340), new(1600, 900), new(360, 640), new(1920, 1080), Stage.DesignSize];
 
     /// <summary>The contracts that can be told to misbehave.</summary>
     static readonly Service[] services =
@@ -163,6 +168,15 @@ sealed partial class RandomPlayer
         game.Host.SetFocus(true);
     }
 
+    /// <summary>The window takes one of the shapes that players give it, from a phone's to a wide monitor's.</summary>
+    void Resize()
+    {
+        var size = OneOf(windows);
+        Note($"to {size.X}x{size.Y}");
+        game.Host.WindowSize = size;
+        Wait(HeadlessHost.FrameTime);
+    }
+
     void Minimise()
     {
         game.Host.SetPaused(true);
@@ -220,6 +234,45 @@ sealed partial class RandomPlayer
         else
             game.Quit();
         game.BeginLaunch();
+        isLoadChecked = false;
+    }
+
+    /// <summary>
+    /// Makes one more move, and kills the game at one of the steps by which it writes a file meanwhile, as the power going
+    /// off would: the folder is put back as it was at that step, and the game launched on it.
+    /// </summary>
+    void KillWhileWriting()
+    {
+        var (app, writes, chosen) = (game.Host.App, 0, random.Next(4));
+        var left = Directory.CreateTempSubdirectory("tesselor-cut-");
+        var isCut = false;
+        void Keep()
+        {
+            if (writes++ != chosen)
+                return;
+            Folders.Copy(game.DataFolder, left.FullName);
+            isCut = true;
+        }
+
+        app.Writing += Keep;
+        var move = Pick();
+        if (move.Name.EndsWith("relaunch", StringComparison.Ordinal) || move.Name.StartsWith("kill", StringComparison.Ordinal))
+            move = moves[0];
+        Note($"at write {chosen} of {move.Name}");
+        move.Make(this);
+        app.Writing -= Keep;
+
+        if (isCut)
+        {
+            Note("cut");
+            Tally["cut at a write"] = Tally.GetValueOrDefault("cut at a write") + 1;
+            game.Seed = random.Next();
+            game.Kill();
+            Folders.Copy(left.FullName, game.DataFolder);
+            game.BeginLaunch();
+            isLoadChecked = false;
+        }
+        left.Delete(recursive: true);
     }
 
     /// <summary>One contract, with the faults that can be set for it.</summary>
