@@ -9,7 +9,7 @@ namespace Tesselor.Tests.Robustness;
 /// <summary>Files cut short, filled with noise or of the wrong shape: each leaves the game to start and play on.</summary>
 public sealed class DamagedInputTests
 {
-    /// <summary>What can happen to a file: a crash of the disk, noise, and valid text of the wrong kind, enciphered in a save.</summary>
+    /// <summary>What can happen to a file: cut short, noise, or valid text of the wrong kind (enciphered in a save).</summary>
     static readonly (string Name, Func<byte[], byte[]> Apply, bool IsText)[] damages =
     [
         ("cut short", bytes => bytes[..(bytes.Length / 2)], false),
@@ -65,12 +65,12 @@ public sealed class DamagedInputTests
         Assert.Equal(0, GameConfig.TableGroup);
     }
 
-    /// <summary>What can happen to a shipped table: its cipher cut short or replaced, or a row cut short or holding a bad map.</summary>
+    /// <summary>What can happen to a shipped table: its cipher cut short or noise, a row cut short, a bad map.</summary>
     static readonly (string Name, Func<string, string, string> Damage)[] tableDamages =
     [
         ("cut short", (cipher, _) => cipher[..(cipher.Length / 2)]),
         ("noise", (cipher, _) => Convert.ToBase64String(Noise(cipher.Length))),
-        ("a row cut short", (_, plain) => Encipher(plain.Split('\n') is [var header, var row, ..] ? $"{header}\n{row.Split('\t')[0]}" : plain)),
+        ("a row cut short", (_, plain) => Encipher(plain.Split('\n') is [var head, var row, ..] ? $"{head}\n{row[..1]}" : "")),
         ("a broken level map", (_, plain) => Encipher(plain.Replace(";(", ";(x", StringComparison.Ordinal))),
     ];
 
@@ -116,13 +116,13 @@ public sealed class DamagedInputTests
     static IEnumerable<string> Records() =>
         from name in Directory.GetFiles(Played.Value, "*.dat") orderby name select Path.GetFileNameWithoutExtension(name);
 
-    /// <summary>Plays on from the home screen. A lost answer or gift is asked or given again, and the popups are closed.</summary>
+    /// <summary>Plays on from the home screen. A lost answer or gift is asked or given again; the popups are closed.</summary>
     static void GoIntoALevel(TestGame game) => game.RunUntil(() =>
     {
         if (game.FindAll("DeclineBtn").FirstOrDefault(game.CanReach) is { } refuse)
             game.Tap(refuse);
-        else if (game.TopPanel is not (UIName.MainUI or UIName.GameUI or null) and var top && !UIManager.Instance.GetUIByName(top)!.IsClosing)
-            UIHelp.Close(top);
+        else if (game.TopPanel is not (UIName.MainUI or UIName.GameUI or null) and var top)
+            UIManager.Instance.GetUIByName(top)?.Close().Forget();
         else if (game.FindAll("PlayBtn").FirstOrDefault(game.CanReach) is { } play)
             game.Tap(play);
         return GameCtrl.Instance.canClick;
@@ -130,11 +130,11 @@ public sealed class DamagedInputTests
 
     static bool IsSave(string file) => file.EndsWith(".dat", StringComparison.Ordinal);
 
-    static byte[] Deciphered(TestGame game, byte[] file) =>
-        Encoding.UTF8.GetBytes(SecurityUtil.Decrypt(Encoding.UTF8.GetString(file), game.Settings.Keys.Storage, game.Settings.Keys.IV));
+    static byte[] Deciphered(TestGame game, byte[] file) => Encoding.UTF8.GetBytes(
+        SecurityUtil.Decrypt(Encoding.UTF8.GetString(file), game.Settings.Keys.Storage, game.Settings.Keys.IV));
 
-    static byte[] Enciphered(TestGame game, byte[] text) =>
-        Encoding.UTF8.GetBytes(SecurityUtil.Encrypt(Encoding.UTF8.GetString(text), game.Settings.Keys.Storage, game.Settings.Keys.IV));
+    static byte[] Enciphered(TestGame game, byte[] text) => Encoding.UTF8.GetBytes(
+        SecurityUtil.Encrypt(Encoding.UTF8.GetString(text), game.Settings.Keys.Storage, game.Settings.Keys.IV));
 
     static string Encipher(string plain) => SecurityUtil.Encrypt(plain, AppConfig.Keys.Table);
 

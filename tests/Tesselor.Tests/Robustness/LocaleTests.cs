@@ -16,7 +16,7 @@ public sealed partial class LocaleTests
         Assert.All(new[] { "de-DE", "tr-TR", "th-TH" }, culture => Assert.Equal(expected, Outcome(culture)));
     }
 
-    /// <summary>A daily step, then the random player, in Berlin the week before the clocks go forward; what it all saved.</summary>
+    /// <summary>A daily step and then the random player, in Berlin before the clocks go forward: all that they saved.</summary>
     static string Outcome(string culture)
     {
         using var locale = new Locale(culture);

@@ -20,7 +20,7 @@ sealed partial class RandomPlayer
     /// <summary>What must hold; each gives what it found wrong, or null.</summary>
     static readonly Invariant[] invariants =
     [
-        new("no error that nobody caught", static it => it.game.Host.Errors is [] ? null : string.Join("\n", it.game.Host.Errors)),
+        new("no error that nobody caught", static it => it.Errors()),
         new("every save loads after a relaunch", static it => it.DamagedSaves()),
         new("cash is never negative", static it => it.Cash is < 0 and var cash ? $"Cash is {cash}." : null),
         new("the screen offers a way on", static it => it.DeadEnd()),
@@ -56,7 +56,9 @@ sealed partial class RandomPlayer
             throw new BrokenRun(Describe($"the saved cash is the cash in hand failed. Saved {saved}, in hand {cash}."));
     }
 
-    /// <summary>Once a launch has loaded the saves: whether any was set aside as damaged, as a write cut short would leave it.</summary>
+    string? Errors() => game.Host.Errors is [] ? null : string.Join('\n', game.Host.Errors);
+
+    /// <summary>Once a launch has loaded the saves: whether any was set aside as damaged.</summary>
     string? DamagedSaves()
     {
         if (isLoadChecked || !GameStart.IsStarted)
@@ -70,7 +72,8 @@ sealed partial class RandomPlayer
     string? DeadEnd()
     {
         withoutWayOn = stalls.Count > 0 || HasWayOn() ? 0 : withoutWayOn + delta;
-        return withoutWayOn < StuckAfter ? null : $"Nothing to press on {game.TopPanel ?? "the empty stage"} for {withoutWayOn:0}s.";
+        var screen = game.TopPanel ?? "the empty stage";
+        return withoutWayOn < StuckAfter ? null : $"Nothing to press on {screen} for {withoutWayOn:0}s.";
     }
 
     string? StrayPiece()

@@ -37,7 +37,8 @@ sealed partial class RandomPlayer
 
     static readonly int totalWeight = moves.Sum(move => move.Weight);
 
-    static readonly Vector2[] windows = [new(540, 960), new(1080, 2340), new(1600, 900), new(360, 640), new(1920, 1080), Stage.DesignSize];
+    static readonly Vector2[] windows =
+        [new(540, 960), new(1080, 2340), new(1600, 900), new(360, 640), new(1920, 1080), Stage.DesignSize];
 
     /// <summary>The contracts that can be told to misbehave.</summary>
     static readonly Service[] services =
@@ -101,10 +102,11 @@ sealed partial class RandomPlayer
         return button;
     }
 
-    /// <summary>Turns a piece in the tray until it stands right, or drags it to its own place: the way to finish levels.</summary>
+    /// <summary>Turns a piece in the tray until it stands right, or drags it to its place: the way to finish levels.</summary>
     void PlacePiece()
     {
-        if (!IsPlaying || game.Pieces.FindAll(piece => piece is { Broken: false, pieceBelow.Right: false }) is not { Count: > 0 } left)
+        var left = IsPlaying ? game.Pieces.FindAll(piece => piece is { Broken: false, pieceBelow.Right: false }) : [];
+        if (left.Count == 0)
         {
             Wait(0.1f);
             return;
@@ -121,7 +123,8 @@ sealed partial class RandomPlayer
 
     void DragPiece()
     {
-        if (!IsPlaying || game.Pieces.FindAll(piece => !piece.Broken && piece.HexaTileAboveList.Count > 0) is not { Count: > 0 } pieces)
+        var pieces = IsPlaying ? game.Pieces.FindAll(piece => !piece.Broken && piece.HexaTileAboveList.Count > 0) : [];
+        if (pieces.Count == 0)
         {
             Drag(AnyPoint(), AnyPoint(), 4);
             return;
@@ -184,7 +187,7 @@ sealed partial class RandomPlayer
         game.Host.SetPaused(false);
     }
 
-    /// <summary>The player moves the clock, as a traveller or a cheat would. The time stamps of the machine don't follow.</summary>
+    /// <summary>The player moves the clock, as a traveller or a cheat would. The machine's time stamps don't follow.</summary>
     void ChangeDate()
     {
         var days = Math.Round(Math.Pow(Between(-1, 1), 3) * 400);

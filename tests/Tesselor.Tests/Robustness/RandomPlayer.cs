@@ -69,7 +69,7 @@ sealed partial class RandomPlayer(TestGame game, int seed)
         return text.ToString();
     }
 
-    /// <summary>A returning player at some level, with some cash, who may still have lessons, a rating or a gift to come.</summary>
+    /// <summary>A returning player at some level, with some cash, who may have lessons, a rating or a gift to come.</summary>
     void Veteran()
     {
         var (level, cash) = (random.Next(2, 60), random.Next(0, 3000));

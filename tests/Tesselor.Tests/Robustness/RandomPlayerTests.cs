@@ -40,11 +40,12 @@ public sealed class RandomPlayerTests(ITestOutputHelper output)
         Assert.True(failure is null, failure);
     }
 
-    /// <summary>Repeats one run of a long one, as its failure names it in REPEAT, such as "GP Chapter1 de-DE UTC 12 345".</summary>
+    /// <summary>Repeats a run of a long one as its failure names it in REPEAT, such as "GP Chapter1 de-DE UTC 12 345".</summary>
     [Fact]
     public void A_repeated_run_breaks_nothing()
     {
-        if (Environment.GetEnvironmentVariable("REPEAT")?.Split(' ') is not [var store, var navigation, var culture, var zone, var seed, var moves])
+        var repeat = Environment.GetEnvironmentVariable("REPEAT")?.Split(' ');
+        if (repeat is not [var store, var navigation, var culture, var zone, var seed, var moves])
             return;
 
         using var locale = new Locale(culture);
@@ -100,7 +101,8 @@ public sealed class RandomPlayerTests(ITestOutputHelper output)
         {
             tally.Failed++;
             var failure = error is RandomPlayer.BrokenRun ? error.Message : player.Describe(error.ToString());
-            return $"REPEAT=\"{store} {navigation} {CultureInfo.CurrentCulture.Name} {player.Zone.Id} {seed} {player.Made}\"\n{failure}";
+            var mode = $"{store} {navigation} {CultureInfo.CurrentCulture.Name} {player.Zone.Id}";
+            return $"REPEAT=\"{mode} {seed} {player.Made}\"\n{failure}";
         }
         finally
         {
