@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Tesselor.Data;
 using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Robustness;
@@ -14,6 +16,23 @@ public sealed partial class LocaleTests
         var expected = Outcome("");
 
         Assert.All(new[] { "de-DE", "tr-TR", "th-TH" }, culture => Assert.Equal(expected, Outcome(culture)));
+    }
+
+    [Theory]
+    [InlineData("2026-03-29T00:30:00+01:00", "20260329")]
+    [InlineData("2026-10-25T00:30:00+02:00", "20261025")]
+    public void The_challenge_keeps_to_the_local_day_while_the_clocks_change(string start, string day)
+    {
+        using var game = new TestGame();
+        (game.Clock.Zone, game.Clock.Now) = (berlin, DateTimeOffset.Parse(start, CultureInfo.InvariantCulture));
+        game.AtHome(level: 30).PlayDaily().Solve();
+
+        // The first step fell on the day before by the world's clock; the second comes after the hour that is skipped or repeated.
+        game.StayAway(TimeSpan.FromHours(3));
+        game.PlayDaily().Solve();
+
+        Assert.Equal(day, DCData.DayKey(DateTimeUtil.Now));
+        Assert.Equal(2, DataMng.Instance.DCData.GetLevel(day));
     }
 
     /// <summary>A daily step and then the random player, in Berlin before the clocks go forward: all that they saved.</summary>
