@@ -32,7 +32,7 @@ sealed partial class RandomPlayer
         new("heal every service", 3, static it => it.HealAll()),
         new("kill and relaunch", 1, static it => it.Relaunch(kill: true)),
         new("quit and relaunch", 1, static it => it.Relaunch(kill: false)),
-        new("kill in the middle of a write", 1, static it => it.KillWhileWriting()),
+        new("kill at the next write", 1, static it => it.CutNextWrite()),
     ];
 
     static readonly int totalWeight = moves.Sum(move => move.Weight);
@@ -238,44 +238,50 @@ sealed partial class RandomPlayer
             game.Quit();
         game.BeginLaunch();
         isLoadChecked = false;
+        ForgetCut();
     }
 
     /// <summary>
-    /// Makes one more move, and kills the game at one of the steps by which it writes a file meanwhile, as the power going
-    /// off would: the folder is put back as it was at that step, and the game launched on it.
+    /// Kills the game at the next step by which it writes a file, as the power going off would: the folder is kept as it
+    /// is at that step, and once the move that wrote has been made the game is launched on it.
     /// </summary>
-    void KillWhileWriting()
+    void CutNextWrite()
     {
-        var (app, writes, chosen) = (game.Host.App, 0, random.Next(4));
-        var left = Directory.CreateTempSubdirectory("tesselor-cut-");
-        var isCut = false;
+        if (cut is not null)
+            return;
+        var app = game.Host.App;
+        cut = Directory.CreateTempSubdirectory("tesselor-cut-");
+        app.Writing += Keep;
+
         void Keep()
         {
-            if (writes++ != chosen)
+            app.Writing -= Keep;
+            if (cut is null || game.Host.App != app)
                 return;
-            Folders.Copy(game.DataFolder, left.FullName);
+            Folders.Copy(game.DataFolder, cut.FullName);
             isCut = true;
         }
+    }
 
-        app.Writing += Keep;
-        var move = Pick();
-        if (move.Name.EndsWith("relaunch", StringComparison.Ordinal) || move.Name.StartsWith("kill", StringComparison.Ordinal))
-            move = moves[0];
-        Note($"at write {chosen} of {move.Name}");
-        move.Make(this);
-        app.Writing -= Keep;
+    /// <summary>After a move: relaunches on the folder as a cut write left it, if one was cut.</summary>
+    void RelaunchIfCut()
+    {
+        if (!isCut || cut is null)
+            return;
+        Note("and the write is cut");
+        game.Seed = random.Next();
+        game.Kill();
+        Folders.Copy(cut.FullName, game.DataFolder);
+        game.BeginLaunch();
+        Cuts++;
+        isLoadChecked = false;
+        ForgetCut();
+    }
 
-        if (isCut)
-        {
-            Note("cut");
-            Tally["cut at a write"] = Tally.GetValueOrDefault("cut at a write") + 1;
-            game.Seed = random.Next();
-            game.Kill();
-            Folders.Copy(left.FullName, game.DataFolder);
-            game.BeginLaunch();
-            isLoadChecked = false;
-        }
-        left.Delete(recursive: true);
+    void ForgetCut()
+    {
+        cut?.Delete(recursive: true);
+        (cut, isCut) = (null, false);
     }
 
     /// <summary>One contract, with the faults that can be set for it.</summary>

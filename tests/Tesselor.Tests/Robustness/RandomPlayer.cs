@@ -22,11 +22,18 @@ sealed partial class RandomPlayer(TestGame game, int seed)
     /// <summary>The faults that hold calls back for good, until they are healed: a stall is no dead end of the game's.</summary>
     readonly HashSet<string> stalls = [];
 
+    /// <summary>Where the folder is kept as a write that is to be cut short finds it.</summary>
+    DirectoryInfo? cut;
+    bool isCut;
+
     /// <summary>The panels that have been on top after a move.</summary>
     public HashSet<string> Seen { get; } = [];
 
     /// <summary>How many moves have been made.</summary>
     public int Made { get; private set; }
+
+    /// <summary>How many writes were cut short by a kill.</summary>
+    public int Cuts { get; private set; }
 
     /// <summary>How often each move was made, by name.</summary>
     public Dictionary<string, int> Tally { get; } = [];
@@ -42,17 +49,28 @@ sealed partial class RandomPlayer(TestGame game, int seed)
         else
             Veteran();
 
-        for (var made = 0; made < moves; made++)
+        try
         {
-            var move = Pick();
-            Made++;
-            Tally[move.Name] = Tally.GetValueOrDefault(move.Name) + 1;
-            Remember(move.Name);
-            move.Make(this);
-            if (game.TopPanel is { } top)
-                Seen.Add(top);
-            Check();
+            for (var made = 0; made < moves; made++)
+                MakeOne();
         }
+        finally
+        {
+            ForgetCut();
+        }
+    }
+
+    void MakeOne()
+    {
+        var move = Pick();
+        Made++;
+        Tally[move.Name] = Tally.GetValueOrDefault(move.Name) + 1;
+        Remember(move.Name);
+        move.Make(this);
+        RelaunchIfCut();
+        if (game.TopPanel is { } top)
+            Seen.Add(top);
+        Check();
     }
 
     /// <summary>The time zone of the run. Tests of the locale set it to one with daylight saving.</summary>

@@ -99,7 +99,7 @@ public sealed class RandomPlayerTests(ITestOutputHelper output)
         }
         catch (Exception error)
         {
-            tally.Failed++;
+            Interlocked.Increment(ref tally.Failed);
             var failure = error is RandomPlayer.BrokenRun ? error.Message : player.Describe(error.ToString());
             var mode = $"{store} {navigation} {CultureInfo.CurrentCulture.Name} {player.Zone.Id}";
             return $"REPEAT=\"{mode} {seed} {player.Made}\"\n{failure}";
@@ -115,18 +115,19 @@ public sealed class RandomPlayerTests(ITestOutputHelper output)
     {
         readonly ConcurrentDictionary<string, int> moves = [], panels = [];
 
-        public int Failed;
+        public int Failed, Cuts;
 
         public void Add(RandomPlayer player)
         {
             foreach (var (move, count) in player.Tally)
                 moves.AddOrUpdate(move, count, (_, sum) => sum + count);
+            Interlocked.Add(ref Cuts, player.Cuts);
             foreach (var panel in player.Seen)
                 panels.AddOrUpdate(panel, 1, (_, sum) => sum + 1);
         }
 
         public override string ToString() =>
-            $"{moves.Values.Sum()} moves, {Failed} runs broken\n"
+            $"{moves.Values.Sum()} moves, {Cuts} writes cut short, {Failed} runs broken\n"
             + string.Join("\n", from move in moves orderby move.Value descending select $"{move.Key}: {move.Value}")
             + "\nPanels on top, by runs that saw them: "
             + string.Join(", ", from panel in panels orderby panel.Value descending select $"{panel.Key} {panel.Value}");
