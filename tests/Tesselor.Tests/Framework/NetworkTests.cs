@@ -24,6 +24,9 @@ public sealed class NetworkTests : IDisposable
     [InlineData(200, """{"lat":52.5,"countryCode":"DE"}""", "DE")]
     [InlineData(200, "{}", null)]
     [InlineData(503, """{"countryCode":"DE"}""", null)]
+    [InlineData(200, """{"countryCode":"D""", null)]
+    [InlineData(200, """["DE"]""", null)]
+    [InlineData(200, "\u0000\u00ff<html>", null)]
     public void The_country_is_what_the_service_says_if_it_says_one(int status, string reply, string? country)
     {
         game.LaunchIdle();

@@ -14,5 +14,5 @@ public sealed class DCLevelElement(string[] cells) : ElementBase
     public readonly int Type = IntAt(cells, 3);
 
     /// <summary>The level map.</summary>
-    public readonly string Content = TextAt(cells, 4);
+    public readonly string Content = MapAt(cells, 4);
 }

@@ -37,6 +37,13 @@ public abstract class ElementBase
 
     protected static float[] FloatsAt(string[] cells, int column) => Read(cells, column, CreateFloatArray);
 
+    /// <summary>A level map, checked now: a level that can't be read would otherwise fail only when it is played.</summary>
+    protected static string MapAt(string[] cells, int column) => Read(cells, column, map =>
+    {
+        LevelData.CountPieces(map);
+        return map;
+    });
+
     static T Read<T>(string[] cells, int column, Func<string, T> parse)
     {
         try

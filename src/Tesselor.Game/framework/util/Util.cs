@@ -61,6 +61,11 @@ public static class Util
         {
             return Fail(e.Message);
         }
+        catch (JsonException e)
+        {
+            // A portal's login page, or a reply cut short, says nothing about the country.
+            return Fail("The reply is not a country: " + e.Message);
+        }
 
         static string? Fail(string reason)
         {
