@@ -21,7 +21,16 @@ public class InputField : Node, IPressHandler
         caret = Add(new Image(label.Colour).Sized(3, label.FontSize).Hidden());
     }
 
-    public string Text { get => label.Text; set => label.Text = value; }
+    /// <summary>What it holds. Text set from outside ends the marking of what was there.</summary>
+    public string Text
+    {
+        get => label.Text;
+        set
+        {
+            whole &= value == label.Text;
+            label.Text = value;
+        }
+    }
     public int MaxLength { get; set; } = 32;
 
     /// <summary>Runs when Enter is pressed.</summary>
