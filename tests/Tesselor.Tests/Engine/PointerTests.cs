@@ -79,4 +79,26 @@ public sealed class PointerTests : EngineTest
         Assert.Equal("12", submitted);
         Assert.True(Host.App.Input.WasReleased(Key.F));
     }
+
+    [Theory]
+    [InlineData("52", "52")]
+    [InlineData("\b", "")]
+    [InlineData("\b7", "7")]
+    public void A_click_on_a_field_lets_the_next_keys_replace_its_text(string keys, string expected)
+    {
+        var field = Root.Add(new InputField(new Label()) { Text = "11" }.Sized(300));
+
+        Host.Tap(Vector2.Zero);
+        foreach (var key in keys)
+        {
+            if (key == '\b')
+                Host.Hit(Key.Backspace);
+            else
+                Host.Type(key.ToString());
+        }
+
+        Assert.Equal(expected, field.Text);
+        Host.Type("3");
+        Assert.Equal(expected + "3", field.Text);
+    }
 }

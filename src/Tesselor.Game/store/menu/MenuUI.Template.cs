@@ -15,7 +15,7 @@ public partial class MenuUI
             Row(Tone.Calm, "sound", "Sound", ui.SoundSwitch = Switch.Template()),
             Row(Tone.Reward, "bell", "Reminders", ui.NotificationSwitch = Switch.Template())).Top(430),
         ui.HelpBtn = Choice(Tone.Calm, "mail", Theme.Caption("Feedback")).Bottom(312),
-        ui.RestoreBtn = Choice(Tone.Special, "restore", Theme.Caption("Restore purchases")).Bottom(136),
+        ui.RestoreBtn = Choice(Tone.Special, "restore", Theme.Caption("Restore Purchases")).Bottom(136),
         ui.HomeObj = new Node("Home").Bottom(136).With(ui.HomeBtn = Choice(Tone.Reward, "home", ui.TextBack = Theme.Caption())),
     ]);
 
