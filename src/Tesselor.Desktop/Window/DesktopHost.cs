@@ -48,7 +48,12 @@ public sealed class DesktopHost : MachineHost
 
     public override bool TryNextEvent(out HostEvent next) => events.TryTake(out next);
 
-    public override void SetClipboard(string text) => Sdl.SetClipboardText(text);
+    public override void SetClipboard(string text)
+    {
+        // The share's notice says that the text was copied, so a clipboard that refused it must not pass unseen.
+        if (Sdl.SetClipboardText(text) < 0)
+            throw new IOException("The clipboard did not take the text.");
+    }
 
     public override byte[] Screenshot()
     {

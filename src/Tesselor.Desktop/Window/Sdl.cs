@@ -95,8 +95,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     public static partial int GetWindowDisplayIndex(nint window);
 
+    /// <summary>Gives 0, or a negative number when the clipboard could not take the text.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial void SetClipboardText(string text);
+    public static partial int SetClipboardText(string text);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
     public static partial int GetCurrentDisplayMode(int display, int* mode);
