@@ -1,6 +1,5 @@
 using Tesselor.Tests.Support;
 
-
 namespace Tesselor.Benchmarks;
 
 /// <summary>What a long life of play costs: the memory of many levels played in a row, and a veteran's moves.</summary>
@@ -23,7 +22,7 @@ static class PlayerBenchmark
 
     static (double Before, double After) HeapOverLevels()
     {
-        using var game = Players.Steady().Launch();
+        using var game = TestGame.Steady().Launch();
         game.Tap("PlayBtn");
         void Play(int level)
         {

@@ -5,21 +5,10 @@ using Tesselor.Tests.Support;
 
 namespace Tesselor.Benchmarks;
 
-/// <summary>The players whom the benchmarks measure the game for.</summary>
+/// <summary>The long-lived player whom the benchmarks measure the game for.</summary>
 static class Players
 {
     const int VeteranLevel = 2000, DaysPlayed = 365;
-
-    /// <summary>A player whom no lesson, ad or dialog interrupts between levels.</summary>
-    public static TestGame Steady() => new TestGame().SkipLessons().Arrange(() =>
-    {
-        DataMngHelp.SetDefault();
-        var records = DataMng.Instance;
-        (records.PlayerData.IsRated, records.PlayerData.IsRemoveAd) = (true, true);
-        records.OtherData.LastDailyBonusTime = DateTime.MaxValue;
-        records.PlayerData.Save();
-        records.OtherData.Save();
-    });
 
     /// <summary>
     /// A player at level 2,000 who has played every level before it and a year of daily challenges, leaving each day's

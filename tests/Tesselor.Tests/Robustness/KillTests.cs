@@ -30,7 +30,7 @@ public sealed class KillTests(ITestOutputHelper output)
     public void A_killed_game_loads_every_record_and_has_lost_at_most_the_move_in_hand()
     {
         using var sandbox = new Sandbox();
-        using var newPlayer = NewPlayer();
+        using var newPlayer = TestGame.Steady();
         Rehearse();
 
         var (level, made) = (Levels, 0);
@@ -52,23 +52,12 @@ public sealed class KillTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The saves of a player whom no lesson, ad or dialog will interrupt.</summary>
-    static TestGame NewPlayer() => new TestGame().SkipLessons().Arrange(() =>
-    {
-        DataMngHelp.SetDefault();
-        var records = DataMng.Instance;
-        (records.PlayerData.IsRated, records.PlayerData.IsRemoveAd) = (true, true);
-        records.OtherData.LastDailyBonusTime = DateTime.MaxValue;
-        records.PlayerData.Save();
-        records.OtherData.Save();
-    });
-
     static int Count(ChildProcess game, string line) => game.Output.Count(it => it.StartsWith(line, StringComparison.Ordinal));
 
     /// <summary>Plays without a window, to learn where things are.</summary>
     void Rehearse()
     {
-        using var game = NewPlayer().Launch();
+        using var game = TestGame.Steady().Launch();
         game.Tap("PlayBtn");
         playButton = game.WaitFor<MainUI>().PlayBtn.WorldBounds.Centre;
         foreach (var level in Enumerable.Range(1, Levels))

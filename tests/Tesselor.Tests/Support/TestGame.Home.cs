@@ -26,6 +26,17 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>A new player whom no lesson, ad or dialog will interrupt between levels; not yet launched.</summary>
+    public static TestGame Steady() => new TestGame().SkipLessons().Arrange(() =>
+    {
+        DataMngHelp.SetDefault();
+        var records = DataMng.Instance;
+        (records.PlayerData.IsRated, records.PlayerData.IsRemoveAd) = (true, true);
+        records.OtherData.LastDailyBonusTime = DateTime.MaxValue;
+        records.PlayerData.Save();
+        records.OtherData.Save();
+    });
+
     /// <summary>Closes a panel, and runs until it has gone.</summary>
     public void Dismiss(string uiName) => Await(UIManager.Instance.GetUIByName(uiName)!.Close());
 }
