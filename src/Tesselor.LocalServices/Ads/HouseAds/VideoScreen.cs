@@ -25,7 +25,7 @@ public sealed class VideoScreen : AdScreen
     void ShowTime(float seconds)
     {
         progress.FillAmount = seconds / Seconds;
-        countdown.Text = $"Reward in {MathF.Ceiling(Seconds - seconds)}";
+        countdown.Text = $"Reward in {(int)MathF.Ceiling(Seconds - seconds)}s";
     }
 
     void ShowEnd()
