@@ -19,7 +19,7 @@ public abstract class Tracker
     protected abstract void RegisterEvents();
 
     /// <summary>Adds a handler that needs nothing from the record.</summary>
-    protected static void Listen(string type, Action handler) => TrackEventMng.Instance.AddEventListener(type, _ => handler());
+    protected static void Listen(string type, Action handler) => TrackEventMng.Instance.AddEventListener(type, handler);
 
     /// <summary>Adds a handler for one class of record. Any other class is logged under the handler's name.</summary>
     protected static void Listen<T>(string type, Action<T> handler, [CallerArgumentExpression(nameof(handler))] string name = "")

@@ -49,6 +49,29 @@ public sealed class EventBusTests
     }
 
     [Fact]
+    public void A_listener_of_any_shape_keeps_its_first_place_and_can_be_removed()
+    {
+        using var game = TestGame.Idle();
+        const string type = TrackEventType.LevelUp;
+        void Typed(LevelUpTrackEvent _) => heard += "t";
+        void Plain(TrackEvent _) => heard += "p";
+        void Bare() => heard += "b";
+        Instance.AddEventListener<LevelUpTrackEvent>(type, nameof(Typed), Typed, Priority.High);
+        Instance.AddEventListener(type, Plain, Priority.Low);
+        Instance.AddEventListener(type, Bare, Priority.Low);
+        Instance.AddEventListener<LevelUpTrackEvent>(type, nameof(Typed), Typed, Priority.Low);
+        Instance.AddEventListener(type, Bare, Priority.High);
+
+        new LevelUpTrackEvent().Trigger();
+        heard += " ";
+        Instance.RemoveEventListener(type, Typed);
+        Instance.RemoveEventListener(type, Bare);
+        new LevelUpTrackEvent().Trigger();
+
+        Assert.Equal("tpb p", heard);
+    }
+
+    [Fact]
     public void A_record_is_logged_as_JSON_but_a_receipt_never_is()
     {
         using var game = TestGame.Idle();
