@@ -100,6 +100,29 @@ public sealed class TableTests
         Assert.Contains("is missing", missing.Message);
     }
 
+    [Theory]
+    [InlineData("ChapterLevel", 78)]
+    [InlineData("DCLevel", 79)]
+    public void A_level_map_that_cannot_be_read_stops_the_start_at_its_line(string name, int group)
+    {
+        using var game = new TestGame { ExpectsErrors = true, Remote = { ["TableGroup"] = group } };
+        var keys = game.Settings.Keys;
+        var lines = SecurityUtil.Decrypt(
+            File.ReadAllText(Path.Combine(Installation.Assets, "Table/0", name + ".txt")), keys.Table, keys.IV).Split('\n');
+        var column = Array.IndexOf(lines[0].Split('\t'), "Content");
+        var cells = lines[3].Split('\t');
+        cells[column] = "0,0;(x,1)|";
+        lines[3] = string.Join('\t', cells);
+        var folder = Directory.CreateDirectory(Path.Combine(Installation.Assets, $"Table/{group}")).FullName;
+        File.WriteAllText(Path.Combine(folder, name + ".txt"), SecurityUtil.Encrypt(string.Join('\n', lines), keys.Table, keys.IV));
+
+        game.BeginLaunch().Run(3);
+
+        Assert.Contains(
+            $"Table {name} has a fault in line 4, column {column + 1} (Content)", Assert.Single(game.Host.Errors).ToString());
+        Assert.Equal([UIName.LoadingUI], game.Panels);
+    }
+
     static CashRewardAdjustTable Read(string text)
     {
         var table = new CashRewardAdjustTable();

@@ -52,15 +52,6 @@ public sealed class ChapterModelTests
         Assert.Equal(finished, Player.LevelStatus.Where(level => level.Value).Select(level => level.Key).Order());
     }
 
-    [Fact]
-    public void A_broken_map_is_found_at_start_up()
-    {
-        using var game = new TestGame().LaunchWithTables();
-        game.SetRows<ChapterLevelTable>("5 1 0 0,0;(x,1)| -1");
-
-        Assert.Contains("level 5", Assert.Throws<InvalidDataException>(() => new ChapterLogic()).Message);
-    }
-
     static TestGame TwoChaptersWithoutLevel8()
     {
         var game = new TestGame().LaunchWithTables();

@@ -85,8 +85,7 @@ public sealed class DamagedInputTests
             foreach (var (damage, apply) in tableDamages)
             {
                 var damaged = apply(cipher, plain);
-                // The chapters check their own maps as they are built.
-                if (damage == "a broken level map" && (damaged == Encipher(plain) || table is ChapterLevelTable))
+                if (damage == "a broken level map" && damaged == Encipher(plain))
                     continue;
 
                 var fault = Record.Exception(() => table.CreateTable(damaged));

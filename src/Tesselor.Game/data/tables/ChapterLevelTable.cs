@@ -13,7 +13,7 @@ public sealed class ChapterLevelElement(string[] cells) : ElementBase
     public readonly int Type = IntAt(cells, 2);
 
     /// <summary>The level map.</summary>
-    public readonly string Content = TextAt(cells, 3);
+    public readonly string Content = MapAt(cells, 3);
 
     /// <summary>The place in the scripted opening, from 1; -1 leaves the level to the arranger.</summary>
     public readonly int AutoSequence = IntAt(cells, 4);

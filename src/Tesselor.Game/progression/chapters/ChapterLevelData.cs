@@ -2,7 +2,7 @@ using Tesselor.Data;
 
 namespace Tesselor.Progression;
 
-/// <summary>One level of a chapter. Its map is checked at once, but only built into pieces when it is asked for.</summary>
+/// <summary>One level of a chapter. Its map, checked as the table loaded, is built into pieces only when it is asked for.</summary>
 public sealed class ChapterLevelData(ChapterLevelElement row, int chapter, int level)
 {
     public readonly int Id = row.Id;
@@ -17,7 +17,7 @@ public sealed class ChapterLevelData(ChapterLevelElement row, int chapter, int l
     public readonly string Content = row.Content;
 
     /// <summary>The numbers of normal and of extra pieces.</summary>
-    public readonly (int Normal, int Added) PieceCount = CountPieces(row);
+    public readonly (int Normal, int Added) PieceCount = LevelData.CountPieces(row.Content);
 
     readonly int levelType = row.Type;
 
@@ -30,17 +30,5 @@ public sealed class ChapterLevelData(ChapterLevelElement row, int chapter, int l
         var data = new LevelData { ID = Id, LevelType = levelType, Chapter = Chapter, Level = Level };
         data.SetValue(Content);
         return data;
-    }
-
-    static (int, int) CountPieces(ChapterLevelElement row)
-    {
-        try
-        {
-            return LevelData.CountPieces(row.Content);
-        }
-        catch (FormatException error)
-        {
-            throw new InvalidDataException($"Table ChapterLevel has a fault in level {row.Id}. {error.Message}", error);
-        }
     }
 }
