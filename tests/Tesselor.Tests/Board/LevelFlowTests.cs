@@ -69,6 +69,29 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_buttons_take_input_when_the_screen_stands_and_the_pieces_when_the_tray_has_appeared()
+    {
+        using var game = TestGame.Playing(Maps.TenBars);
+        Records.PlayerData.RandomHintNum = 1;
+        Ctrl.Quit();
+        Ctrl.startHexa(false).Forget();
+        game.RunUntil(() => Ctrl.IsPopupFinish);
+        var popupsDone = game.Host.Elapsed;
+
+        game.Run(0.6f);
+        game.Tap("HintBtn");
+        Assert.Contains(TileRegion.instance!.PieceBelowDic, outline => outline.Hinted);
+        game.Host.Press(game.Pieces[0].WorldPosition);
+        Assert.Null(DragingArea.instance.ChoosenPiece);
+        game.Host.Release(game.Pieces[0].WorldPosition);
+
+        game.RunUntil(() => BottomRegion.instance!.IsRevealed);
+        Assert.InRange(game.Host.Elapsed - popupsDone, 2.2, 2.4);
+        game.Drag(game.Pieces[0], to: new(0, 0));
+        Assert.True(game.Pieces[0].IsOnBoard);
+    }
+
+    [Fact]
     public void A_rotating_main_line_level_starts_at_the_angles_of_its_own_map()
     {
         using var game = new TestGame().SkipLessons().LaunchWithTables();
@@ -123,11 +146,12 @@ public sealed class LevelFlowTests
         game.RunUntil(() => game.TopPanel == UIName.MainUI);
     }
 
+    // By 0.7 seconds the screen stands and has announced its level, but the pieces are still appearing.
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.3f)]
-    [InlineData(0.7f)]
-    public void A_level_that_is_left_while_it_appears_does_not_disturb_the_next(float seconds)
+    [InlineData(0, 1)]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.7f, 2)]
+    public void A_level_that_is_left_while_it_appears_does_not_disturb_the_next(float seconds, int announcements)
     {
         using var game = TestGame.Playing(Maps.WithStones);
         var announced = 0;
@@ -140,7 +164,7 @@ public sealed class LevelFlowTests
         Ctrl.startHexa(false).Forget();
         game.WaitForBoard().Run(2);
 
-        Assert.Equal((1, 4), (announced, game.Pieces.Count));
+        Assert.Equal((announcements, 4), (announced, game.Pieces.Count));
         game.Solve();
     }
 

@@ -150,8 +150,9 @@ public sealed partial class GameUI : BaseUI
         RefreshItems();
         GetExtraPiece();
 
-        // The reveal ends by making every piece touchable, which would undo a lesson that began before it.
-        await Task.WhenAll(ShowBottomPiece(left), AsyncHelp.PlayAnim(GetAnimator, "Begin"));
+        // The buttons take input as soon as the screen stands; the pieces wait for the end of their reveal.
+        ShowBottomPiece(left).Forget();
+        await AsyncHelp.PlayAnim(GetAnimator, "Begin");
         if (left.IsCancellationRequested)
             return;
 
