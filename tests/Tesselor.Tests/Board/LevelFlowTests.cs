@@ -61,12 +61,28 @@ public sealed class LevelFlowTests
         game.PlayDaily(past);
 
         Assert.Equal(2, Ctrl.PlayingLevelId);
-        Assert.Contains("Sep 12 (2/5)", game.Texts);
+        Assert.Contains("Sept 12 (2/5)", game.Texts);
         Assert.True(Records.DCData.isBuy("20240912"));
         Assert.Equal(DCData.DayKey(today), Records.DCData.LastPlayYMD);
         Records.DCData.Date2Day["20240912"] = 91;
         Assert.Equal(7, Ctrl.CalcLevelId("20240912"));
     }
+
+    [Theory]
+    [InlineData(1, "Jan")]
+    [InlineData(2, "Feb")]
+    [InlineData(3, "Mar")]
+    [InlineData(4, "Apr")]
+    [InlineData(5, "May")]
+    [InlineData(6, "Jun")]
+    [InlineData(7, "Jul")]
+    [InlineData(8, "Aug")]
+    [InlineData(9, "Sept")]
+    [InlineData(10, "Oct")]
+    [InlineData(11, "Nov")]
+    [InlineData(12, "Dec")]
+    public void A_days_title_shortens_the_month_as_British_English_does(int month, string shortened) =>
+        Assert.Equal($"{shortened} 28 (3/5)", GameUI.DailyTitle(new(2025, month, 28), 3));
 
     [Fact]
     public void The_buttons_take_input_when_the_screen_stands_and_the_pieces_when_the_tray_has_appeared()
