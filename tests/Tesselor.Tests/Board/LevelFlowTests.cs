@@ -61,11 +61,50 @@ public sealed class LevelFlowTests
         game.PlayDaily(past);
 
         Assert.Equal(2, Ctrl.PlayingLevelId);
-        Assert.Contains("Sep 12 (2/5)", game.Texts);
+        Assert.Contains("Sept 12 (2/5)", game.Texts);
         Assert.True(Records.DCData.isBuy("20240912"));
         Assert.Equal(DCData.DayKey(today), Records.DCData.LastPlayYMD);
         Records.DCData.Date2Day["20240912"] = 91;
         Assert.Equal(7, Ctrl.CalcLevelId("20240912"));
+    }
+
+    [Theory]
+    [InlineData(1, "Jan")]
+    [InlineData(2, "Feb")]
+    [InlineData(3, "Mar")]
+    [InlineData(4, "Apr")]
+    [InlineData(5, "May")]
+    [InlineData(6, "Jun")]
+    [InlineData(7, "Jul")]
+    [InlineData(8, "Aug")]
+    [InlineData(9, "Sept")]
+    [InlineData(10, "Oct")]
+    [InlineData(11, "Nov")]
+    [InlineData(12, "Dec")]
+    public void A_days_title_shortens_the_month_as_British_English_does(int month, string shortened) =>
+        Assert.Equal($"{shortened} 28 (3/5)", GameUI.DailyTitle(new(2025, month, 28), 3));
+
+    [Fact]
+    public void The_buttons_take_input_when_the_screen_stands_and_the_pieces_when_the_tray_has_appeared()
+    {
+        using var game = TestGame.Playing(Maps.TenBars);
+        Records.PlayerData.RandomHintNum = 1;
+        Ctrl.Quit();
+        Ctrl.startHexa(false).Forget();
+        game.RunUntil(() => Ctrl.IsPopupFinish);
+        var popupsDone = game.Host.Elapsed;
+
+        game.Run(0.6f);
+        game.Tap("HintBtn");
+        Assert.Contains(TileRegion.instance!.PieceBelowDic, outline => outline.Hinted);
+        game.Host.Press(game.Pieces[0].WorldPosition);
+        Assert.Null(DragingArea.instance.ChoosenPiece);
+        game.Host.Release(game.Pieces[0].WorldPosition);
+
+        game.RunUntil(() => BottomRegion.instance!.IsRevealed);
+        Assert.InRange(game.Host.Elapsed - popupsDone, 2.2, 2.4);
+        game.Drag(game.Pieces[0], to: new(0, 0));
+        Assert.True(game.Pieces[0].IsOnBoard);
     }
 
     [Fact]
@@ -123,11 +162,12 @@ public sealed class LevelFlowTests
         game.RunUntil(() => game.TopPanel == UIName.MainUI);
     }
 
+    // By 0.7 seconds the screen stands and has announced its level, but the pieces are still appearing.
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.3f)]
-    [InlineData(0.7f)]
-    public void A_level_that_is_left_while_it_appears_does_not_disturb_the_next(float seconds)
+    [InlineData(0, 1)]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.7f, 2)]
+    public void A_level_that_is_left_while_it_appears_does_not_disturb_the_next(float seconds, int announcements)
     {
         using var game = TestGame.Playing(Maps.WithStones);
         var announced = 0;
@@ -140,7 +180,7 @@ public sealed class LevelFlowTests
         Ctrl.startHexa(false).Forget();
         game.WaitForBoard().Run(2);
 
-        Assert.Equal((1, 4), (announced, game.Pieces.Count));
+        Assert.Equal((announcements, 4), (announced, game.Pieces.Count));
         game.Solve();
     }
 

@@ -1,6 +1,7 @@
 using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Progression;
+using Tesselor.Tests.Board;
 using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Progression;
@@ -16,7 +17,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_hand_shows_the_one_piece_that_moves_and_comes_back_after_every_miss()
     {
-        using var game = TestGame.Launched().WaitForBoard();
+        using var game = TestGame.Launched();
         var hand = game.WaitFor<GuideUI>().HandObj;
         var piece = game.Pieces[0];
         var place = piece.pieceBelow!.hexaTileBelowList[0];
@@ -56,6 +57,16 @@ public sealed class TutorialTests
         game.Shot("lesson-drag-unaided");
         Assert.True(game.StaysStill());
         Assert.Equal((3, false, false), (Steps[0], hand.Active, game.Pieces[2].pieceBelow!.Hinted));
+    }
+
+    [Fact]
+    public void A_lesson_that_begins_while_the_tray_appears_still_lets_only_its_own_piece_move()
+    {
+        using var game = TestGame.Launched().Play(Maps.TenBars);
+
+        Assert.Equal([true, .. Enumerable.Repeat(false, 9)], game.Pieces.Select(piece => CanLift(game, piece)));
+        game.Place(game.Pieces[0]);
+        Assert.Equal([false, true, .. Enumerable.Repeat(false, 8)], game.Pieces.Select(piece => CanLift(game, piece)));
     }
 
     [Fact]

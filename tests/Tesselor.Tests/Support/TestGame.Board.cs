@@ -56,14 +56,18 @@ public sealed partial class TestGame
         _ = type == PuzzleType.DC ? PlayDaily(date) : PlayLevel(id);
     }
 
-    /// <summary>Runs until the level takes input or turns out to be solved, closing the popups that come before it.</summary>
+    /// <summary>
+    /// Runs until the level and its pieces take input, or until it turns out to be solved, closing the popups that come
+    /// before it.
+    /// </summary>
     public TestGame WaitForBoard()
     {
         Hurry(() =>
         {
             if (GameCtrl.Instance is { isGaming: true, IsPopupFinish: false } && TopPanel != UIName.GameUI)
                 CloseUnlessClosing(TopPanel!);
-            return GameCtrl.Instance.canClick || TileRegion.instance is { IsComplete: true };
+            return (GameCtrl.Instance.canClick && BottomRegion.instance is { IsRevealed: true })
+                || TileRegion.instance is { IsComplete: true };
         }, "the board");
         return this;
     }

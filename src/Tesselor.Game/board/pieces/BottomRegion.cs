@@ -23,6 +23,12 @@ public sealed partial class BottomRegion : Node
     readonly List<Image> AllBelowBg = [];
     bool RotateType;
 
+    /// <summary>The one piece that a lesson leaves the player, if one does.</summary>
+    HexaPiece? only;
+
+    /// <summary>The reveal has ended, and with it the wait before the pieces can be touched.</summary>
+    public bool IsRevealed { get; private set; }
+
     public static BottomRegion? instance => current.Value is { IsDestroyed: false } tray ? tray : null;
 
     /// <summary>The parent of the pieces that lie in the tray, and the frame of their homes.</summary>
@@ -45,6 +51,7 @@ public sealed partial class BottomRegion : Node
     public void BeginByTool(LevelData data)
     {
         Begin(data, origin: data);
+        IsRevealed = true;
         foreach (var piece in PieceList)
             piece.SetHexaTouchable(true);
     }
@@ -70,12 +77,15 @@ public sealed partial class BottomRegion : Node
         BelowList.Clear();
         PieceList.Clear();
         AllBelowBg.Clear();
-        levelData = OriginData = null;
+        (levelData, OriginData, only, IsRevealed) = (null, null, null, false);
     }
 
     public HexaPiece? GetHexaPiece(int nType) => PieceList.Find(piece => piece.Type == nType);
 
-    /// <summary>Shows the pieces on the board together and those in the tray one by one, and then lets them be touched.</summary>
+    /// <summary>
+    /// Shows the pieces on the board together and those in the tray one by one, and then lets them be touched, all but
+    /// those that a lesson holds back.
+    /// </summary>
     public async Task ShowPiece()
     {
         var waiting = PieceList.FindAll(piece => piece is { IsInTray: true, Broken: false });
@@ -90,8 +100,17 @@ public sealed partial class BottomRegion : Node
                 return;
         }
 
+        IsRevealed = true;
         foreach (var piece in PieceList)
-            piece.SetHexaTouchable(true);
+            piece.SetHexaTouchable(MayTouch(piece));
+    }
+
+    /// <summary>Leaves the player one piece to touch, even before the reveal has ended; with none, every piece once it has.</summary>
+    public void Confine(HexaPiece? piece)
+    {
+        only = piece;
+        foreach (var each in PieceList)
+            each.SetHexaTouchable(MayTouch(each));
     }
 
     /// <summary>Sends every piece home, at its start angle.</summary>
@@ -114,6 +133,8 @@ public sealed partial class BottomRegion : Node
     }
 
     protected override void OnCreated() => current.Value = this;
+
+    bool MayTouch(HexaPiece piece) => only is null ? IsRevealed : piece == only;
 
     static bool IsWholeTurn(int angle) => angle is >= 0 and < 360 && angle % Hex.DegreesPerTurn == 0;
 

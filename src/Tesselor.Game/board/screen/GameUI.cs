@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tesselor.Ads;
 using Tesselor.Data;
 using Tesselor.Progression;
@@ -10,6 +9,9 @@ namespace Tesselor.Board;
 public sealed partial class GameUI : BaseUI
 {
     const float RevealDelay = 0.5f, HelpDelay = 1;
+
+    // The months as British English shortens them. The game has no cultures to ask.
+    static readonly string[] ShortMonths = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sept", "Oct", "Nov", "Dec"];
 
     /// <summary>The board is placed halfway between these two.</summary>
     public Node TopTransform = null!, BottomTransform = null!;
@@ -94,6 +96,10 @@ public sealed partial class GameUI : BaseUI
             TargetHint.Refresh(false);
     }
 
+    /// <summary>The title of a day's step, such as "Mar 5 (2/5)".</summary>
+    public static string DailyTitle(DateTime day, int step) =>
+        Invariant($"{ShortMonths[day.Month - 1]} {day.Day} ({step}/{DCData.StepsPerDay})");
+
     protected override void Update()
     {
         if (App.Current.Input.IsAnythingHeld)
@@ -105,7 +111,7 @@ public sealed partial class GameUI : BaseUI
     static string Title()
     {
         if (Game.PlayingType == PuzzleType.DC)
-            return string.Create(CultureInfo.InvariantCulture, $"{Game.DCDate:MMM d} ({Game.DCdayLevel}/{DCData.StepsPerDay})");
+            return DailyTitle(Game.DCDate, Game.DCdayLevel);
         return Invariant($"Level {(GameCtrl.HasChapters ? Game.levelData.Level : Player.LevelIdFromMain)}");
     }
 
@@ -150,8 +156,9 @@ public sealed partial class GameUI : BaseUI
         RefreshItems();
         GetExtraPiece();
 
-        // The reveal ends by making every piece touchable, which would undo a lesson that began before it.
-        await Task.WhenAll(ShowBottomPiece(left), AsyncHelp.PlayAnim(GetAnimator, "Begin"));
+        // The buttons take input as soon as the screen stands; the pieces wait for the end of their reveal.
+        ShowBottomPiece(left).Forget();
+        await AsyncHelp.PlayAnim(GetAnimator, "Begin");
         if (left.IsCancellationRequested)
             return;
 

@@ -126,12 +126,9 @@ public sealed partial class GuideUI : BaseUI
     static void Confine(GameUI gameUI, HexaPiece? only)
     {
         gameUI.SettingBtn.Enabled = gameUI.ShopBtn.Enabled = only is null;
+        gameUI.bottomRegion.Confine(only);
         foreach (var piece in gameUI.bottomRegion.PieceList)
-        {
-            var isFree = only is null || piece == only;
-            piece.SetHexaTouchable(isFree);
-            piece.HexaNode.FadeTo(isFree || !piece.IsInTray ? 1 : WaitingAlpha, 0.25f);
-        }
+            piece.HexaNode.FadeTo(only is null || piece == only || !piece.IsInTray ? 1 : WaitingAlpha, 0.25f);
     }
 
     void PlayClickAnyArea()
