@@ -108,6 +108,26 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_piece_smashed_before_its_turn_to_appear_is_shown_first_and_stays_out_of_reach()
+    {
+        using var game = TestGame.Playing(Maps.TenBars + "0,0;1,0;(16,2,0)-r|");
+        Ctrl.Quit();
+        Ctrl.startHexa(false).Forget();
+        game.RunUntil(() => Ctrl.IsPopupFinish);
+        game.Run(0.6f);
+        var extra = game.ExtraPiece;
+        Assert.Equal(0, extra.Alpha);
+
+        game.Tap("BreakBtn");
+        Assert.Equal(1, extra.Alpha);
+        game.RunUntil(() => BottomRegion.instance!.IsRevealed);
+        game.Run(1);
+
+        Assert.True(extra.Broken);
+        Assert.All(game.Pieces, piece => Assert.Equal(piece != extra, piece.HexaTileAboveList[0].Touchable));
+    }
+
+    [Fact]
     public void A_rotating_main_line_level_starts_at_the_angles_of_its_own_map()
     {
         using var game = new TestGame().SkipLessons().LaunchWithTables();

@@ -94,6 +94,9 @@ public sealed partial class BottomRegion : Node
 
         foreach (var piece in waiting)
         {
+            // The hammer shows its piece before its turn, so that nothing unseen is smashed.
+            if (piece.HasAppeared)
+                continue;
             piece.Show().Forget();
             await AsyncHelp.Delay(RevealInterval);
             if (piece.IsDestroyed)

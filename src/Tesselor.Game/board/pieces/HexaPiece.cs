@@ -90,12 +90,18 @@ public sealed partial class HexaPiece : Node
         HexaTileAboveList.Clear();
         CoverList.Clear();
         BottomBackgroundList.Clear();
-        (ZeroHexa, MiddleHexa, MatchHexaBelow, pieceBelow, Broken) = (null, null, null, null, false);
+        (ZeroHexa, MiddleHexa, MatchHexaBelow, pieceBelow, Broken, HasAppeared) = (null, null, null, null, false, false);
     }
 
-    /// <summary>Grows out of nothing, and then shows its home.</summary>
+    /// <summary>Set once the piece has been shown, by its reveal or earlier.</summary>
+    public bool HasAppeared { get; private set; }
+
+    /// <summary>Grows out of nothing, and then shows its home. A piece that has appeared already stays as it is.</summary>
     public async Task Show()
     {
+        if (HasAppeared)
+            return;
+        HasAppeared = true;
         Alpha = 1;
         await AsyncHelp.PlayAnim(ShowAnim, "blockappear");
         ShowBackground();
@@ -104,6 +110,7 @@ public sealed partial class HexaPiece : Node
     /// <summary>Appears on the board where a saved game had it, together with its empty home.</summary>
     public void FadeIn()
     {
+        HasAppeared = true;
         this.FadeTo(1, 0.15f);
         ShowBackground();
     }

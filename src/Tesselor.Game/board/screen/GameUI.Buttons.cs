@@ -80,6 +80,9 @@ partial class GameUI
         if (ExtraPiece is not { Broken: false } piece || !CheckMeans(TargetHint))
             return;
 
+        // The tray may still be appearing, and this piece not yet with it.
+        if (!bottomRegion.IsRevealed)
+            piece.Show().Forget();
         var swing = HarmmarAnim.Swing(piece);
         Game.canClick = false;
         QelEventManager.Instance.SendEventMessage(QelEventName.PressTargetHint);
