@@ -26,7 +26,7 @@ public abstract class Storage
     /// <summary>Throws when a record just read would crash the game; its file then counts as damaged.</summary>
     public virtual void Validate() { }
 
-    /// <summary>Writes the record's file, and tells whether that worked.</summary>
+    /// <summary>Writes the record's file, and tells whether it now holds the record. Inside a batch it doesn't yet.</summary>
     public bool Save() => StorageHelp.Save(this);
 
     /// <summary>Whether this record's file is being read, so that its setters are not reporting real changes.</summary>

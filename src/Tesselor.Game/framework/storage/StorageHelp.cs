@@ -45,7 +45,10 @@ public static class StorageHelp
         }
     }
 
-    /// <summary>Writes the record's file, whole or not at all. A failure is logged, and the next save tries again.</summary>
+    /// <summary>
+    /// Writes the record's file, whole or not at all, and tells whether it did. A failure is logged, and the next save
+    /// tries again. Inside a batch the answer is false, since the file is written only when the batch ends.
+    /// </summary>
     public static bool Save<T>(T data) where T : Storage
     {
         var batch = SaveBatch.Begin();
