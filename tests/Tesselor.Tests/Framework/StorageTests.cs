@@ -41,7 +41,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"Cash":7""", true)]
     [InlineData("null", true)]
     [InlineData("""{"Cash":7,"LevelStatus":null}""", true)]
-    [InlineData("""{"Cash":7,"ItemNums":[1]}""", true)]
+    [InlineData("""{"Cash":7,"ItemNums":{"0":1}}""", true)]
     public void A_damaged_file_is_kept_aside_and_the_defaults_stand(string content, bool enciphered)
     {
         game.LaunchIdle();
