@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Tests.Support;
@@ -181,6 +182,76 @@ public sealed class SavedRecordTests
         game.Launch();
 
         Assert.Equal(record + ".dat.damaged", Path.GetFileName(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged"))));
+    }
+
+    [Fact]
+    public void A_player_whose_save_holds_a_value_out_of_range_keeps_the_rest_of_it()
+    {
+        using var game = TestGame.Launched();
+        Player.addCash(4900);
+        var saved = game.ReadSave<PlayerData>();
+        saved["LevelIdFromMain"] = 0;
+        game.WriteSave<PlayerData>(saved.ToJsonString());
+
+        game.Launch();
+
+        Assert.False(GameStart.isFirstOpen);
+        Assert.Equal((5000, 1, (string)saved["Id"]!), (Player.Cash, Player.LevelIdFromMain, Player.Id));
+        Assert.True(File.Exists(game.SavePath<PlayerData>() + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("PlayerData", """{"Cash":7,"ItemNums":[3]}""", """{"Cash":7,"ItemNums":[3,0]}""")]
+    [InlineData("OtherData",
+        """{"GuideSteps":[2,-1],"RVDateCounts":[null,{"Date":"someday"},{"Date":"20260317","Count":2}]}""",
+        """{"GuideSteps":[2,0],"RVDateCounts":[{"Date":"20260317","Count":2}]}""")]
+    [InlineData("DCData",
+        """{"Date2Level":{"20260316":-1,"20260317":2},"Month2Rewards":{"202602":null,"202603":[0]}}""",
+        """{"Date2Level":{"20260317":2},"Month2Rewards":{"202603":[0]}}""")]
+    [InlineData("StatData", """{"Dollar":"Infinity","PayNum":3}""", """{"Dollar":0,"PayNum":3}""")]
+    [InlineData("LevelStatData",
+        """{"Level2StatInfo":{"1":null,"2":{"Time":9}}}""",
+        """
+        {"Level2StatInfo":
+        {"2":{"Version":1,"Time":9,"RandomHintNum":0,"TargetHintNum":0,"StepNum":0,"StartTimes":0,"ShareNum":0}}}
+        """)]
+    public void A_save_with_a_value_out_of_range_loses_only_that_value(string record, string json, string kept)
+    {
+        using var game = new TestGame();
+        game.WriteSave(record, json);
+
+        game.LaunchIdle();
+        ((Storage)typeof(DataMng).GetField(record)!.GetValue(Records)!).Save();
+
+        var path = Path.Combine(game.DataFolder, record + ".dat");
+        var (key, iv) = (game.Settings.Keys.Storage, game.Settings.Keys.IV);
+        var saved = JsonNode.Parse(SecurityUtil.Decrypt(File.ReadAllText(path), key, iv))!;
+        foreach (var (member, value) in JsonNode.Parse(kept)!.AsObject())
+            Assert.True(JsonNode.DeepEquals(value, saved[member]), $"{member}: {saved[member]?.ToJsonString()}");
+        Assert.True(File.Exists(path + ".damaged"));
+    }
+
+    [Fact]
+    public void Only_the_boards_that_cannot_be_played_are_dropped()
+    {
+        using var game = new TestGame().LaunchWithTables();
+        var levels = LogicMng.Instance.ChapterLogic.GetAllChapterLevelData().ConvertAll(level => level.levelData);
+        var boards = Records.LevelSaveData;
+        (boards.ChapterLevelSavedDic[1], boards.ChapterLevelSavedDic[2], boards.LevelSaved) = (levels[0], levels[1], levels[2]);
+        (boards.DCLevelSavedDic["20260316"], boards.DCLevelSavedDic["20260317"]) = (levels[3], levels[4]);
+        boards.Save();
+        var saved = game.ReadSave<LevelSaveData>();
+        saved["ChapterLevelSavedDic"]!["2"]!["NormalList"] = new JsonArray();
+        saved["DCLevelSavedDic"]!["20260316"] = null;
+        game.WriteSave<LevelSaveData>(saved.ToJsonString());
+
+        game.LaunchIdle();
+
+        Assert.Equal([1], Records.LevelSaveData.ChapterLevelSavedDic.Keys);
+        Assert.Equal(["20260317"], Records.LevelSaveData.DCLevelSavedDic.Keys);
+        Assert.Equivalent(levels[0], Records.LevelSaveData.ChapterLevelSavedDic[1], strict: true);
+        Assert.Equivalent(levels[2], Records.LevelSaveData.LevelSaved, strict: true);
+        Assert.True(File.Exists(game.SavePath<LevelSaveData>() + ".damaged"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Tesselor.Board;
 using Tesselor.Data;
+using Tesselor.Store;
 using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Framework;
@@ -39,7 +41,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"Cash":7""", true)]
     [InlineData("null", true)]
     [InlineData("""{"Cash":7,"LevelStatus":null}""", true)]
-    [InlineData("""{"Cash":7,"ItemNums":[1]}""", true)]
+    [InlineData("""{"Cash":7,"ItemNums":{"0":1}}""", true)]
     public void A_damaged_file_is_kept_aside_and_the_defaults_stand(string content, bool enciphered)
     {
         game.LaunchIdle();
@@ -70,6 +72,54 @@ public sealed class StorageTests : IDisposable
         obstacle.Delete();
         anchor.Save();
         Assert.Equal(2, SavedOffset());
+    }
+
+    [Fact]
+    public void A_write_that_fails_inside_a_batch_is_seen_as_failed_by_whoever_saved()
+    {
+        game.Launch();
+        var other = DataMng.Instance.OtherData;
+        other.ChapterLevelTableMD5 = "";
+        File.Create(Path.Combine(game.DataFolder, ".saving.tmp")).Dispose();
+        var pack = new Product(new("pack1", ProductKind.Consumable, new Dictionary<string, string>())
+        {
+            Listing = new("Pack", "", 0.99f),
+        }, "pack1", "$0.99", IsAvailable: true);
+
+        PurchaseResult paid;
+        using (StorageHelp.Together())
+        {
+            GameCtrl.Instance.CheckArrangeLevel();
+            paid = IAPSDK.Instance.ProcessPurchase(new(pack, "sandbox-1", ""));
+        }
+
+        // The store goes on owing what isn't on disk, and the digest waits for the queue that it stands for.
+        Assert.Equal((PurchaseResult.Pending, ""), (paid, other.ChapterLevelTableMD5));
+        Assert.StartsWith("DataMng Save Fail: ", Assert.Single(game.LoggedErrors));
+    }
+
+    [Fact]
+    public void A_save_asked_for_while_a_batch_is_written_lands()
+    {
+        game.LaunchIdle();
+        var (records, app) = (DataMng.Instance, game.Host.App);
+        // Anything that runs during the write, as a record's AfterSave does.
+        void Meanwhile()
+        {
+            app.Writing -= Meanwhile;
+            records.SettingData.Music = false;
+            records.SettingData.Save();
+        }
+
+        app.Writing += Meanwhile;
+        using (StorageHelp.Together())
+        {
+            records.PlayerData.addCash(5);
+            records.StatData.Save();
+        }
+
+        game.LaunchIdle();
+        Assert.Equal((5, false), (DataMng.Instance.PlayerData.Cash, DataMng.Instance.SettingData.Music));
     }
 
     static string Encipher(string json) => SecurityUtil.Encrypt(json, StorageHelp.StorageKey);

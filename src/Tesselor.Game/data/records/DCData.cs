@@ -50,9 +50,6 @@ public sealed class DCData : SavedRecord
         Month2Rewards[ym].Add(idx);
     }
 
-    public override void Validate()
-    {
-        Require(Date2Level.Values.All(steps => steps >= 0), nameof(Date2Level));
-        Require(Month2Rewards.Values.All(boxes => boxes is not null), nameof(Month2Rewards));
-    }
+    /// <summary>A day below no steps has none finished, and a month without its list of boxes has claimed none.</summary>
+    public override bool Repair() => Drop(Date2Level, steps => steps >= 0) | Drop(Month2Rewards, boxes => boxes is not null);
 }

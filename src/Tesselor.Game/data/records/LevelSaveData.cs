@@ -31,12 +31,11 @@ public sealed class LevelSaveData : SavedRecord
         }
     }
 
-    public override void Validate()
-    {
-        Require(ChapterLevelSavedDic.Values.All(IsPlayable), nameof(ChapterLevelSavedDic));
-        Require(LevelSaved.ID == 0 || IsPlayable(LevelSaved), nameof(LevelSaved));
-        Require(DCLevelSavedDic.Values.All(IsPlayable), nameof(DCLevelSavedDic));
-    }
+    /// <summary>Drops the boards that can't be played, so that their levels start afresh.</summary>
+    public override bool Repair() =>
+        Drop(ChapterLevelSavedDic, IsPlayable)
+        | Mend(ref LevelSaved, board => board.ID == 0 || IsPlayable(board), new())
+        | Drop(DCLevelSavedDic, IsPlayable);
 
     // Only the table can tell a piece's start angle from one that the player has turned it to.
     static bool IsUnplayed(LevelData board) =>

@@ -8,5 +8,5 @@ public sealed class LevelStatData : SavedRecord
     /// <summary>By level id, which is negated for the daily challenge.</summary>
     public Dictionary<int, LevelStatInfo> Level2StatInfo = [];
 
-    public override void Validate() => Require(Level2StatInfo.Values.All(info => info is not null), nameof(Level2StatInfo));
+    public override bool Repair() => Drop(Level2StatInfo, info => info is not null);
 }

@@ -42,11 +42,10 @@ public sealed class OtherData : SavedRecord
     /// <summary>The digest of the level table from which the main line was arranged.</summary>
     public string ChapterLevelTableMD5 = "";
 
-    public override void Validate()
-    {
-        Require(GuideSteps.TrueForAll(step => step >= 0), nameof(GuideSteps));
-        Require(RVDateCounts.TrueForAll(day => day is not null && DCData.IsDayKey(day.Date)), nameof(RVDateCounts));
-    }
+    /// <summary>A lesson at a step below the first starts again; a count of an unknown day is dropped.</summary>
+    public override bool Repair() =>
+        Mend(ref GuideSteps, steps => steps.TrueForAll(step => step >= 0), GuideSteps.ConvertAll(step => Math.Max(step, 0)))
+        | RVDateCounts.RemoveAll(day => day is null || !DCData.IsDayKey(day.Date)) > 0;
 }
 
 /// <summary>The rewarded videos finished on one day.</summary>

@@ -7,6 +7,8 @@ public sealed class PlayerData : SavedRecord
 {
     public const int curVersion = 2;
 
+    const int ItemKinds = (int)ItemType.TargetHint + 1;
+
     public int Version = curVersion;
 
     /// <summary>One more than the number of levels finished on the arranged main line.</summary>
@@ -151,11 +153,10 @@ public sealed class PlayerData : SavedRecord
         return count;
     }
 
-    public override void Validate()
-    {
-        Require(LevelIdFromMain >= 1, nameof(LevelIdFromMain));
-        Require(ItemNums.Length > (int)ItemType.TargetHint, nameof(ItemNums));
-    }
+    /// <summary>A count that is missing is none.</summary>
+    public override bool Repair() =>
+        Mend(ref LevelIdFromMain, level => level >= 1, 1)
+        | Mend(ref ItemNums, counts => counts.Length >= ItemKinds, [.. ItemNums.Concat(new int[ItemKinds]).Take(ItemKinds)]);
 
     void ChangeItemNum(ItemType type, long change)
     {

@@ -31,11 +31,7 @@ public sealed class StatData : SavedRecord
     public int ShowInterstitialAdNum;
     public int FinishRewardedAdNum;
 
-    public override void Validate()
-    {
-        Require(float.IsFinite(Dollar), nameof(Dollar));
-        Require(float.IsFinite(SingleHighestDollar), nameof(SingleHighestDollar));
-    }
+    public override bool Repair() => Mend(ref Dollar, float.IsFinite, 0) | Mend(ref SingleHighestDollar, float.IsFinite, 0);
 
     public override void AfterLoad()
     {

@@ -19,12 +19,27 @@ sealed class SaveBatch : IDisposable
 
     public void Add(Storage record) => due.Add(record);
 
-    /// <summary>False when the records were to be written now, and that failed.</summary>
+    /// <summary>True when the records are on disk: never while an enclosing batch has yet to write them.</summary>
     public bool End()
     {
-        var isSound = depth > 1 || due is [] || Write();
-        depth--;
-        return isSound;
+        if (depth > 1)
+        {
+            depth--;
+            return false;
+        }
+
+        try
+        {
+            // Whatever is saved while the files are written goes in a write of its own, right after.
+            var isWritten = true;
+            while (due is not [])
+                isWritten &= Write();
+            return isWritten;
+        }
+        finally
+        {
+            depth--;
+        }
     }
 
     public void Dispose() => End();
@@ -35,26 +50,30 @@ sealed class SaveBatch : IDisposable
 
     bool Write()
     {
+        var records = Take();
         try
         {
-            var (records, saves) = (due.Distinct().ToList(), due.Count);
             var files = records.ConvertAll(ToFile);
 
             // A getter may change records and save them while its own is being read.
-            if (due.Count > saves)
-                files = (records = [.. due.Distinct()]).ConvertAll(ToFile);
+            if (due is not [])
+                files = (records = [.. records.Union(Take())]).ConvertAll(ToFile);
             AtomicFile.WriteAll(App.Current.DataFolder, files);
-            records.ForEach(record => record.AfterSave());
-            return true;
         }
         catch (Exception e)
         {
             Log.Alert(nameof(SaveBatch), "DataMng Save Fail: " + e.Message);
             return false;
         }
-        finally
-        {
-            due.Clear();
-        }
+
+        records.ForEach(record => record.AfterSave());
+        return true;
+    }
+
+    List<Storage> Take()
+    {
+        var records = due.Distinct().ToList();
+        due.Clear();
+        return records;
     }
 }

@@ -23,10 +23,13 @@ public abstract class Storage
 
     public virtual void AfterSave() { }
 
-    /// <summary>Throws when a record just read would crash the game; its file then counts as damaged.</summary>
-    public virtual void Validate() { }
+    /// <summary>
+    /// Sets right or drops what a record just read holds out of range, and tells whether it had to. A record that can't be
+    /// mended throws, and its file counts as unreadable.
+    /// </summary>
+    public virtual bool Repair() => false;
 
-    /// <summary>Writes the record's file, and tells whether that worked.</summary>
+    /// <summary>Writes the record's file, and tells whether it now holds the record. Inside a batch it doesn't yet.</summary>
     public bool Save() => StorageHelp.Save(this);
 
     /// <summary>Whether this record's file is being read, so that its setters are not reporting real changes.</summary>

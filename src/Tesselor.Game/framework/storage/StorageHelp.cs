@@ -15,7 +15,10 @@ public static class StorageHelp
 
     public static string GetDataFilePath(Storage data) => Path.Combine(App.Current.DataFolder, data.GetName() + ".dat");
 
-    /// <summary>Replaces a record with the one in its file. A missing or damaged file leaves it as it is.</summary>
+    /// <summary>
+    /// Replaces a record with the one in its file. A missing or unreadable file leaves it as it is; a file that holds
+    /// something out of range gives the record with that mended, and is kept aside.
+    /// </summary>
     public static void Load<T>(ref T data) where T : Storage
     {
         var path = GetDataFilePath(data);
@@ -30,7 +33,13 @@ public static class StorageHelp
             var json = SecurityUtil.Decrypt(File.ReadAllText(path), StorageKey);
             var loaded = JsonSerializer.Deserialize(json, data.GetType(), SaveJson.Default) as T
                 ?? throw new InvalidDataException("The file holds no record.");
-            loaded.Validate();
+            if (loaded.Repair())
+            {
+                var name = data.GetName();
+                Log.Alert(path, $"DataMng Load Mended: what was out of range is set right or dropped,FileName:{name}");
+                KeepDamaged(path);
+            }
+
             data = loaded;
             data.AfterLoad();
         }
@@ -45,7 +54,10 @@ public static class StorageHelp
         }
     }
 
-    /// <summary>Writes the record's file, whole or not at all. A failure is logged, and the next save tries again.</summary>
+    /// <summary>
+    /// Writes the record's file, whole or not at all, and tells whether it did. A failure is logged, and the next save
+    /// tries again. Inside a batch the answer is false, since the file is written only when the batch ends.
+    /// </summary>
     public static bool Save<T>(T data) where T : Storage
     {
         var batch = SaveBatch.Begin();

@@ -16,11 +16,12 @@ public sealed class NTPLocalTimeData : Storage
 
     public override string GetName() => nameof(NTPLocalTimeData);
 
-    public override void Validate()
+    /// <summary>The anchor stands or falls whole: an offset that no clock can have would push every date out of range.</summary>
+    public override bool Repair()
     {
-        // An offset that no clock can have would push every date out of range.
         const long limit = 500L * 365 * Constants.OneDaySecs;
         if (LastTimestamp is < -limit or > limit || LastUptime is < -1 or > limit || LastOffset is < -limit or > limit)
             throw new InvalidDataException("The clock's anchor is out of range.");
+        return false;
     }
 }

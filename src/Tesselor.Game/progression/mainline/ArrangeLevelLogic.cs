@@ -41,7 +41,7 @@ public sealed class ArrangeLevelLogic
         other.Save();
     }
 
-    /// <summary>Rebuilds the queue, and saves it together with its difficulty index. False when the save failed.</summary>
+    /// <summary>Rebuilds the queue, and saves it together with its difficulty index. False unless that is on disk now.</summary>
     public bool ArrangeLevels()
     {
         Init();
