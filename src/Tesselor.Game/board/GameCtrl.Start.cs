@@ -181,10 +181,14 @@ public sealed partial class GameCtrl
 
     void TakeBoard(LevelData? saved, Func<LevelData> storeFresh)
     {
-        levelData = saved?.ID == PlayingLevelId ? saved : storeFresh();
+        levelData = saved?.ID == PlayingLevelId && IsOfOwnMap(saved) ? saved : storeFresh();
         if (levelData != saved)
             Boards.Save();
     }
+
+    // A turning piece starts at the angle that the table gives it, and a board keeps only the angles that it was turned
+    // to. So once the table's map is another, nothing tells where its pieces started, or where their tray slots fit.
+    bool IsOfOwnMap(LevelData board) => !board.Rotates() || GetOrigin()?.Content == board.Content;
 
     // Resetting a model sets every angle to 0, at which a turning piece would start out solved. The model is read anew
     // rather than taken from the chapter, which would then keep one in memory for every level ever played.

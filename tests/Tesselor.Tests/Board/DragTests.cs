@@ -167,6 +167,26 @@ public sealed class DragTests
         Assert.Contains("block_undo", game.Sounds);
     }
 
+    // A sixth of a cell's height, 19.33 window pixels, however large the window draws the cell.
+    [Theory]
+    [InlineData(1, 17, true)]
+    [InlineData(1, 22, false)]
+    [InlineData(0.5f, 17, true)]
+    [InlineData(0.5f, 22, false)]
+    public void A_tap_may_wobble_as_many_window_pixels_in_any_window(float size, float wobble, bool turns)
+    {
+        using var game = new TestGame().SkipLessons().Launch().Play(Maps.WithRing, levelType: 2);
+        game.Host.WindowSize = Stage.DesignSize * size;
+        game.Step();
+        var (ring, middle) = (game.Pieces[0], game.Pieces[0].MiddleHexa!.WorldPosition);
+
+        game.Host.Drag(middle, middle + new Vector2(0, wobble / game.Host.App.Stage.Scale));
+        game.WaitForPieces();
+
+        Assert.Equal(turns ? 60 : 0, ring.pieceData.Angle);
+        Assert.Equal(turns ? 0 : 1, game.Sounds.Count(sound => sound == "block_cancel"));
+    }
+
     [Fact]
     public void The_cheat_turns_a_piece_and_clears_its_place()
     {

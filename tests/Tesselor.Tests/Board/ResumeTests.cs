@@ -75,6 +75,41 @@ public sealed class ResumeTests
         Assert.Equal(lies ? 4 : 2, game.CoveredCells.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rotating_board_whose_map_has_changed_starts_afresh_at_the_angles_of_the_new_map(bool daily)
+    {
+        using var game = new TestGame().SkipLessons();
+        PlayFromTable("0,0;0,1;0,2;(2,2,120)|1,0;1,1;(8,2,300)|");
+        game.Turn(game.Pieces[0]);
+        game.Kill();
+
+        PlayFromTable("0,0;0,1;0,2;0,3;(2,2,60)|1,0;1,1;(8,2,240)|");
+        Assert.Equal(
+            [(60, 60, 4), (240, 240, 2)], game.Pieces.Select(piece => (piece.StartAngle, piece.Angle, piece.Steps.Length)));
+        game.Turn(game.Pieces[1]);
+        game.Tap("ShuffleBtn");
+        game.WaitForPieces();
+
+        Assert.Equal([60, 240], game.Pieces.Select(piece => piece.Angle));
+
+        void PlayFromTable(string map)
+        {
+            game.LaunchWithTables();
+            if (daily)
+            {
+                game.SetRows<DCLevelTable>($"1 1 1 2 {map}");
+                game.PlayDaily();
+            }
+            else
+            {
+                game.SetRows<ChapterLevelTable>($"1 1 2 {map} 1");
+                game.PlayLevel(1);
+            }
+        }
+    }
+
     [Fact]
     public void A_piece_that_was_saved_broken_and_in_place_covers_nothing()
     {

@@ -9,6 +9,9 @@ public sealed partial class TestGame
     /// <summary>The longest frame that the game takes whole; waits go by in these.</summary>
     const float Stride = FrameTime.LongestFrame;
 
+    /// <summary>The rows that the daily-challenge table has at every launch instead of those that ship, if any.</summary>
+    string[] dailyRows = [];
+
     /// <summary>The level's ordinary pieces, then its extra ones.</summary>
     public List<HexaPiece> Pieces => BottomRegion.instance!.PieceList;
 
@@ -31,15 +34,17 @@ public sealed partial class TestGame
         records.PlayerData.Save();
     });
 
-    /// <summary>Plays a map in place of the main line's next level, by saving it as that level's board.</summary>
+    /// <summary>
+    /// Plays a map in place of the main line's next level, by saving it as that level's board; its pieces keep the order of
+    /// the map. A rotating map is played as today's challenge, and is that table's only row from then on, because the game
+    /// takes a turning level's board only while its map is the table's. Its pieces take their start angles in the order
+    /// in which the table's reading puts them, the largest first.
+    /// </summary>
     public TestGame Play(string map, int levelType = 0)
     {
-        GameCtrl.Instance.CheckArrangeLevel();
-        var level = new LevelData { ID = DataMng.Instance.ArrangeLevelData.GetLevelId(), LevelType = levelType };
+        var level = new LevelData { LevelType = levelType };
         level.ReadMap(map);
-        DataMng.Instance.LevelSaveData.LevelSaved = level;
-        DataMng.Instance.LevelSaveData.Save();
-        return PlayLevel(level.ID);
+        return level.Rotates() ? PlayAsChallenge(level, map) : PlayInMainLine(level);
     }
 
     /// <summary>Leaves whatever is showing, and starts or resumes a regular level.</summary>
@@ -141,6 +146,26 @@ public sealed partial class TestGame
     {
         if (UIManager.Instance.GetUIByName(panel) is { IsClosing: false })
             UIHelp.Close(panel);
+    }
+
+    TestGame PlayInMainLine(LevelData level)
+    {
+        GameCtrl.Instance.CheckArrangeLevel();
+        level.ID = DataMng.Instance.ArrangeLevelData.GetLevelId();
+        DataMng.Instance.LevelSaveData.LevelSaved = level;
+        DataMng.Instance.LevelSaveData.Save();
+        return PlayLevel(level.ID);
+    }
+
+    TestGame PlayAsChallenge(LevelData level, string map)
+    {
+        dailyRows = [$"1 1 1 {level.LevelType} {map}"];
+        SetRows<DCLevelTable>(dailyRows);
+        var today = DCData.DayKey(DateTimeUtil.Now);
+        level.ID = GameCtrl.Instance.CalcLevelId(today);
+        DataMng.Instance.LevelSaveData.DCLevelSavedDic[today] = level;
+        DataMng.Instance.LevelSaveData.Save();
+        return PlayDaily();
     }
 
     TestGame Start(Func<Task> start)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Tesselor.Data;
 using Tesselor.Desktop;
 using Tesselor.LocalServices;
 
@@ -64,6 +65,8 @@ public sealed partial class TestGame : IDisposable
     {
         BeginLaunch();
         RunUntil(() => GameStart.IsStarted && !IsOpen(UIName.LoadingUI));
+        if (dailyRows.Length > 0)
+            SetRows<DCLevelTable>(dailyRows);
         return this;
     }
 

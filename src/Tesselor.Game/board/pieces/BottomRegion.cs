@@ -150,9 +150,9 @@ public sealed partial class BottomRegion : Node
 
     void CreatePieces()
     {
-        // A board that was saved before its table changed keeps its pieces, but the new start angles are not theirs.
-        var origins = OriginData?.Content == levelData!.Content ? OriginData.GetNormalAndAdded().ToList() : [];
-        foreach (var (index, data) in levelData.GetNormalAndAdded().Index())
+        // The controller starts a board afresh when its map is no longer the table's, so the two hold the same pieces.
+        var origins = OriginData?.GetNormalAndAdded().ToList() ?? [];
+        foreach (var (index, data) in levelData!.GetNormalAndAdded().Index())
             CreatePiece(data, RotateType ? origins.ElementAtOrDefault(index)?.Angle ?? 0 : null);
     }
 

@@ -14,7 +14,7 @@ public sealed class DragingArea : Node, IPressHandler, IDragHandler
 
     public static DragingArea instance => current.Value;
 
-    /// <summary>How far a tap that turns a piece may wobble.</summary>
+    /// <summary>How far, in window pixels, a tap that turns a piece may wobble: as far for a finger in any window.</summary>
     static float DeadZone => MonoUtils.instance.TileSize.Y / 6;
 
     public void OnPointerDown(PointerEvent eventData)
@@ -31,7 +31,7 @@ public sealed class DragingArea : Node, IPressHandler, IDragHandler
 
     public void OnDrag(PointerEvent eventData)
     {
-        if (ChoosenPiece is null || (!ChoosenPiece.Moved && Vector2.Distance(eventData.Position, ClickPos) < DeadZone))
+        if (ChoosenPiece is null || (!ChoosenPiece.Moved && Wobble(eventData.Position) < DeadZone))
             return;
         ChoosenPiece.OnDrag();
         QelEventManager.Instance.SendEventMessage(QelEventName.GuideTouchWordBegin);
@@ -48,6 +48,9 @@ public sealed class DragingArea : Node, IPressHandler, IDragHandler
     }
 
     protected override void OnCreated() => current.Value = this;
+
+    /// <summary>How far the pointer is from where it went down, in window pixels.</summary>
+    float Wobble(Vector2 pointer) => Vector2.Distance(pointer, ClickPos) * App.Current.Stage.Scale;
 
     static HexaPiece? PieceAt(Vector2 point)
     {
