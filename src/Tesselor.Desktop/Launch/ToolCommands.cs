@@ -55,7 +55,11 @@ static class ToolCommands
         if (parsed.GetValue(Pass) is { } pass)
             RunPass(toolDir, Enum.Parse<BatchPass>(pass));
         else
+        {
+            // Without its file the editor could only say so, so it refuses before a window opens, as the passes do.
+            ToolFile.Of(toolDir, Mirror.None).MustExist();
             SceneCommands.OpenEditor(toolDir, parsed);
+        }
     }
 
     static void RunPass(string toolDir, BatchPass pass)

@@ -56,16 +56,32 @@ public sealed class LevelStoreTests
     }
 
     [Fact]
-    public void A_missing_file_is_an_error_or_an_empty_store_which_is_never_written()
+    public void A_missing_file_is_an_error_and_bars_saving()
     {
         using var folder = new ToolFolder();
         var store = new DataManager(folder.Path);
 
         Assert.Throws<ToolException>(() => store.LoadData());
-        store.LoadData(mayBeMissing: true);
-        store.SaveData();
+        store.AddToData(new LevelCells([[new(0, 0)]], [], []).ToLevelData(1));
+        Assert.Throws<ToolException>(() => store.SaveData());
 
         Assert.False(folder.Has("Tool"));
+    }
+
+    [Theory]
+    [InlineData("editor")]
+    [InlineData("editor", "--pass", "SaveAll")]
+    public void Without_its_file_the_editor_refuses_to_start_as_the_passes_do(params string[] command)
+    {
+        using var folder = new ToolFolder();
+
+        var run = folder.Run(command);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(
+            $"tesselor: {new ToolFile(folder.Path, ToolFile.Main).Path} is missing; point --tool-dir at the folder that holds ToolData.",
+            Assert.Single(run.Errors));
+        Assert.False(Directory.Exists(folder.Path));
     }
 
     [Fact]
