@@ -189,6 +189,22 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_that_fails_unexpectedly_says_why_and_leaves_the_editor_usable()
+    {
+        // Turned upside down, the far piece's rows overflow: a fault that the passes don't expect.
+        var text = folder[ToolFile.Main] = ToolFolder.Lines([Maps.Bars, "1000000000,1000000000|0,0|"]);
+        Open();
+        game.Tap("CheckY");
+        game.RunUntil(() => !Editor.IsPassRunning);
+        game.Shot("editor-pass-failed");
+
+        Assert.StartsWith("CheckY stopped: Level 2 has a tile at", Editor.Status.Text);
+        Assert.Equal(text, folder[ToolFile.Main]);
+        Load("1");
+        Assert.NotEmpty(Painting);
+    }
+
+    [Fact]
     public void Every_level_of_the_game_can_be_loaded_and_comes_back_as_the_same_board()
     {
         using var real = ToolFolder.WithTheGamesLevels();
