@@ -73,7 +73,8 @@ static class ToolCommands
         if (pass == BatchPass.SaveAll && misfits.Count > 0)
         {
             var ids = string.Join(", ", misfits.Select(step => step.Level.ID));
-            throw new ToolException($"Tool.txt is written, but the pieces of level {ids} don't fit the tray; make them smaller.");
+            throw new ToolException(
+                $"Tool.txt is written, but no place in the tray was found for the pieces of level {ids}; make them smaller.");
         }
     }
 

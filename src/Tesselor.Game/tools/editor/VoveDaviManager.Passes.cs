@@ -72,8 +72,8 @@ partial class VoveDaviManager
         StartBlank(ID);
         if (FitsGrids(levelData))
             LoadLevelData(levelData);
-        if (!step.Fits)
-            Refuse(TrayFit.NoRoom);
+        if (step.Misfit is { } misfit)
+            Refuse(misfit);
     }
 
     void SetPassRunning(bool isRunning)
