@@ -55,7 +55,11 @@ static class ToolCommands
         if (parsed.GetValue(Pass) is { } pass)
             RunPass(toolDir, Enum.Parse<BatchPass>(pass));
         else
+        {
+            // Without its file the editor could only say so, so it refuses before a window opens, as the passes do.
+            ToolFile.Of(toolDir, Mirror.None).MustExist();
             SceneCommands.OpenEditor(toolDir, parsed);
+        }
     }
 
     static void RunPass(string toolDir, BatchPass pass)
@@ -69,7 +73,8 @@ static class ToolCommands
         if (pass == BatchPass.SaveAll && misfits.Count > 0)
         {
             var ids = string.Join(", ", misfits.Select(step => step.Level.ID));
-            throw new ToolException($"Tool.txt is written, but the pieces of level {ids} don't fit the tray; make them smaller.");
+            throw new ToolException(
+                $"Tool.txt is written, but no place in the tray was found for the pieces of level {ids}; make them smaller.");
         }
     }
 

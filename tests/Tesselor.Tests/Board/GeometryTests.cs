@@ -102,8 +102,10 @@ public sealed class GeometryTests
     public void The_order_search_swaps_from_the_back_and_gives_up_on_a_tray_that_no_order_fills()
     {
         var pairs = new LevelCells([.. Enumerable.Range(0, 40).Select(x => new Hex[] { new(x, 0), new(x, 1) })], [], []);
+        var tray = new TrayFit();
 
         Assert.Equal(["012", "021", "102", "120", "210", "201"], TrayFit.GetPermutation([0, 1, 2]).Select(t => string.Concat(t)));
-        Assert.False(new TrayFit().FitInAnyOrder(pairs.ToLevelData(1)));
+        Assert.False(tray.FitInAnyOrder(pairs.ToLevelData(1)));
+        Assert.Equal("Gave up after 2,000,000 placements", tray.Misfit);
     }
 }

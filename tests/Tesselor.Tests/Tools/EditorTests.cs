@@ -146,18 +146,23 @@ public sealed class EditorTests : IDisposable
         Assert.Equal((message, 1, painted, false), (Message, Editor.ID, Painting, Editor.gameUI.Active));
     }
 
-    [Fact]
-    public void A_bad_line_is_named_and_bars_saving()
+    [Theory]
+    [InlineData(false, "line 4")]
+    [InlineData(true, "Tool.txt is missing")]
+    public void A_bad_line_or_a_missing_file_is_named_and_bars_saving(bool isMissing, string reason)
     {
         var text = folder[ToolFile.Main] += "\nrubbish";
+        if (isMissing)
+            File.Delete(new ToolFile(folder.Path, ToolFile.Main).Path);
         Open();
         Load("4");
         Stroke(Board(0, 0), Board(0, 2));
         game.Tap("BtSave");
-        game.Shot("editor-bad-line");
+        if (!isMissing)
+            game.Shot("editor-bad-line");
 
-        Assert.Contains("line 4", Editor.Status.Text);
-        Assert.Equal(text, folder[ToolFile.Main]);
+        Assert.Contains(reason, Editor.Status.Text);
+        Assert.Equal(isMissing ? null : text, folder.Has(ToolFile.Main) ? folder[ToolFile.Main] : null);
         Load("4");
         Assert.Empty(Painting);
     }
@@ -184,6 +189,22 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_that_fails_unexpectedly_says_why_and_leaves_the_editor_usable()
+    {
+        // Turned upside down, the far piece's rows overflow: a fault that the passes don't expect.
+        var text = folder[ToolFile.Main] = ToolFolder.Lines([Maps.Bars, "1000000000,1000000000|0,0|"]);
+        Open();
+        game.Tap("CheckY");
+        game.RunUntil(() => !Editor.IsPassRunning);
+        game.Shot("editor-pass-failed");
+
+        Assert.StartsWith("CheckY stopped: Level 2 has a tile at", Editor.Status.Text);
+        Assert.Equal(text, folder[ToolFile.Main]);
+        Load("1");
+        Assert.NotEmpty(Painting);
+    }
+
+    [Fact]
     public void Every_level_of_the_game_can_be_loaded_and_comes_back_as_the_same_board()
     {
         using var real = ToolFolder.WithTheGamesLevels();
@@ -197,30 +218,32 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void A_level_painted_in_the_window_is_saved_to_a_new_file_and_previewed()
+    public void A_level_painted_in_the_window_is_saved_to_the_file_and_previewed()
     {
         // The headless editor tells where things are.
         Open();
         Vector2 At(string name) => Editor.Find(name)!.WorldBounds.Centre;
         using var sandbox = new Sandbox();
-        var file = new ToolFile(sandbox.PathOf("tools"), ToolFile.Main).Path;
+        var tools = new ToolFile(sandbox.PathOf("tools"), ToolFile.Main);
+        tools.Write(ToolFolder.Lines([Maps.Bars]));
+        var file = tools.Path;
         var window = sandbox.Play("editor", "--tool-dir", sandbox.PathOf("tools"), "--size", "540x960");
 
         window.Click(Editor.InputID.WorldBounds.Centre);
-        window.Type("1");
+        window.Type("2");
         window.Click(At("BtLoad"));
         window.Drag(Board(4, 4), Board(4, 7));
         window.Drag(Board(5, 4), Board(5, 5));
         window.ClickWith(3, Board(4, 7));
         window.ClickWith(2, Board(5, 6));
         window.Click(At("BtSave"));
-        window.WaitUntil(() => File.Exists(file), "the file");
-        Assert.Matches(@"^1\t0\t0,0;0,1;0,2;\(.*\)\|1,0;1,1;\(.*\)\|1,2;\(.*\)-s\|$", File.ReadAllText(file));
+        window.WaitUntil(() => File.ReadAllText(file).Contains('\n'), "the level in the file");
+        Assert.Matches(@"\n2\t0\t0,0;0,1;0,2;\(.*\)\|1,0;1,1;\(.*\)\|1,2;\(.*\)-s\|$", File.ReadAllText(file));
 
         window.Click(At("BtPreview"));
         folder[ToolFile.Main] = File.ReadAllText(file);
         Open();
-        Type("1");
+        Type("2");
         game.Tap("BtShowAllLevels");
         foreach (var piece in game.Pieces)
             window.WaitUntil(() => IsBright(window.ColourAt(piece.WorldPosition + new Vector2(0, 15))), "a piece in the tray");

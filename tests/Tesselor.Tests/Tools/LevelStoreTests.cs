@@ -11,6 +11,11 @@ public sealed class LevelStoreTests
     const string PairMirrored = "0,0;1,0;(0,0,0)|2,0;2,1;(3,0,0)|";
     const string TooTall = "0,0;0,1;0,2;0,3;0,4;0,5;0,6;0,7;(0,0,0)|";
 
+    // Mirrored left to right, its pieces find an order that fits only after more than half a million placements.
+    const string Crowded = "0,4;0,5;1,3;1,4;(13,0,0)|0,6;1,5;1,6;2,7;(7,2,0)|2,1;3,0;4,0;(11,6,0)|2,2;2,3;2,4;3,1;(15,2,0)|" +
+        "2,5;2,6;3,6;4,6;5,5;(0,0,0)|3,2;3,3;4,3;5,2;(1,5,0)|3,4;3,5;4,4;4,5;5,4;(5,0,0)|4,1;4,2;5,0;6,1;(11,3,0)|" +
+        "5,1;5,3;6,2;6,3;(5,3,0)|5,6;6,5;6,6;(2,4,0)|6,4;7,3;7,4;8,4;8,5;(9,0,0)|6,7;7,5;7,6;8,6;(7,6,0)|";
+
     readonly List<string> report = [];
 
     [Fact]
@@ -56,16 +61,32 @@ public sealed class LevelStoreTests
     }
 
     [Fact]
-    public void A_missing_file_is_an_error_or_an_empty_store_which_is_never_written()
+    public void A_missing_file_is_an_error_and_bars_saving()
     {
         using var folder = new ToolFolder();
         var store = new DataManager(folder.Path);
 
         Assert.Throws<ToolException>(() => store.LoadData());
-        store.LoadData(mayBeMissing: true);
-        store.SaveData();
+        store.AddToData(new LevelCells([[new(0, 0)]], [], []).ToLevelData(1));
+        Assert.Throws<ToolException>(() => store.SaveData());
 
         Assert.False(folder.Has("Tool"));
+    }
+
+    [Theory]
+    [InlineData("editor")]
+    [InlineData("editor", "--pass", "SaveAll")]
+    public void Without_its_file_the_editor_refuses_to_start_as_the_passes_do(params string[] command)
+    {
+        using var folder = new ToolFolder();
+
+        var run = folder.Run(command);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(
+            $"tesselor: {new ToolFile(folder.Path, ToolFile.Main).Path} is missing; point --tool-dir at the folder that holds ToolData.",
+            Assert.Single(run.Errors));
+        Assert.False(Directory.Exists(folder.Path));
     }
 
     [Fact]
@@ -133,6 +154,15 @@ public sealed class LevelStoreTests
         Assert.Equal((exitCode, exitCode), (run.ExitCode, run.Errors.Length));
         Assert.Equal(["1: 摆放不下", $"{pass}: 1/2", $"{pass}: 2/2"], run.Output);
         Assert.Contains(";(2,", folder[file].Split('\n')[1]);
+    }
+
+    [Fact]
+    public void A_level_whose_order_takes_long_to_find_is_not_called_a_misfit()
+    {
+        using var folder = ToolFolder.With(Crowded);
+
+        Assert.True(Assert.Single(Run(folder.Store(), BatchPass.SaveX)).Fits);
+        Assert.Empty(report);
     }
 
     List<PassStep> Run(DataManager store, BatchPass pass, int afterId = 0) =>

@@ -41,13 +41,21 @@ partial class VoveDaviManager
         using var steps = passes.Run(pass, PassStartsAfter).GetEnumerator();
         ShowStatus(running);
         SetPassRunning(true);
-
-        var goesOn = false;
-        for (var done = 1f; Attempt(() => goesOn = steps.MoveNext()) && goesOn; done++)
+        try
         {
-            Show(steps.Current);
-            progress.FillAmount = done / total;
-            await Wait.NextFrame();
+            var goesOn = false;
+            for (var done = 1f; Attempt(() => goesOn = steps.MoveNext()) && goesOn; done++)
+            {
+                Show(steps.Current);
+                progress.FillAmount = done / total;
+                await Wait.NextFrame();
+            }
+        }
+        catch (Exception error)
+        {
+            // A fault of the pass itself: the log keeps where it happened, and the editor goes on.
+            Log.Error($"{pass} stopped: {error}");
+            ShowStatus($"{pass} stopped: {error.Message}", Palette.Gold);
         }
 
         // What the grids show may be a mirror image, or have lost its id, so it must not be saved.
@@ -64,8 +72,8 @@ partial class VoveDaviManager
         StartBlank(ID);
         if (FitsGrids(levelData))
             LoadLevelData(levelData);
-        if (!step.Fits)
-            Refuse(TrayFit.NoRoom);
+        if (step.Misfit is { } misfit)
+            Refuse(misfit);
     }
 
     void SetPassRunning(bool isRunning)

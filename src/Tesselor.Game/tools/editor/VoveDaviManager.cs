@@ -132,7 +132,7 @@ public sealed partial class VoveDaviManager : Node
         SetContainerActive(false);
         Attempt(() =>
         {
-            store.LoadData(mayBeMissing: true);
+            store.LoadData();
             ShowStatus($"Levels in the store: {store.LevelList.Count}");
             store.CheckHasSameTile(Report);
         });

@@ -23,5 +23,9 @@ public enum BatchPass
 
 /// <summary>A level that a pass has dealt with, mirrored if the pass mirrors.</summary>
 /// <param name="Level">The level.</param>
-/// <param name="Fits">False when the pass laid the level's tray out and found no room.</param>
-public readonly record struct PassStep(LevelData Level, bool Fits = true);
+/// <param name="Misfit">Why the pass, laying the level's tray out, found no place for its pieces.</param>
+public readonly record struct PassStep(LevelData Level, string? Misfit = null)
+{
+    /// <summary>Every piece found a place, or the pass laid no tray out.</summary>
+    public bool Fits => Misfit is null;
+}

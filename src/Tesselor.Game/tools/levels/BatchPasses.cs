@@ -97,12 +97,12 @@ public sealed class BatchPasses(DataManager store, Action<string> report)
                 continue;
 
             var level = Rebuild(target.LevelList[i], mirror);
-            var fits = tray.FitInAnyOrder(level);
-            if (!fits)
-                report($"{level.ID}: {TrayFit.NoRoom}");
+            var misfit = tray.FitInAnyOrder(level) ? null : tray.Misfit;
+            if (misfit is not null)
+                report($"{level.ID}: {misfit}");
             level.ID = i + 1;
             target.LevelList[i] = level;
-            yield return new PassStep(level, fits);
+            yield return new PassStep(level, misfit);
         }
 
         target.SaveData(mirror);

@@ -13,19 +13,16 @@ public sealed class DataManager(string toolDir)
 
     public List<LevelData> LevelList { get; private init; } = [];
 
-    /// <summary>Reads the main file. A bad line stops it with an error, and bars saving until a load succeeds.</summary>
-    /// <param name="mayBeMissing">Take a missing file for an empty store.</param>
-    public void LoadData(bool mayBeMissing = false)
+    /// <summary>
+    /// Reads the main file. A missing file or a bad line ends it with an error, and bars saving until a load succeeds.
+    /// </summary>
+    public void LoadData()
     {
         LevelList.Clear();
         loadError = null;
-        var file = ToolFile.Of(toolDir, Mirror.None);
-        if (mayBeMissing && !File.Exists(file.Path))
-            return;
-
         try
         {
-            foreach (var level in file.Read())
+            foreach (var level in ToolFile.Of(toolDir, Mirror.None).Read())
                 LevelList.Add(level);
         }
         catch (ToolException e)

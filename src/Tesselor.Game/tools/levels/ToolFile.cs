@@ -26,10 +26,15 @@ public sealed class ToolFile(string toolDir, string name)
     /// <summary>The levels, uncoloured, up to the first line that holds none; that line ends the reading with an error.</summary>
     public IEnumerable<LevelData> Read()
     {
+        MustExist();
+        return File.ReadAllLines(Path).Index().Where(line => line.Item != "").Select(line => Parse(line.Item, line.Index + 1));
+    }
+
+    /// <summary>Refuses a file that isn't there, and says how to make it.</summary>
+    public void MustExist()
+    {
         if (!File.Exists(Path))
             throw new ToolException($"{Path} is missing; {Remedy}.");
-
-        return File.ReadAllLines(Path).Index().Where(line => line.Item != "").Select(line => Parse(line.Item, line.Index + 1));
     }
 
     public void Write(IEnumerable<LevelData> levels) =>

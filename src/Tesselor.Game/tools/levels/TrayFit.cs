@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tesselor.Board;
 using Tesselor.Data;
 
@@ -11,7 +12,11 @@ public class TrayFit(int mostStartTurns = 4)
     public const string NoRoom = "摆放不下";
 
     /// <summary>How many pieces the search for an order lays down before it gives up.</summary>
-    public const int SearchLimit = 20_000;
+    /// <remarks>
+    /// The slowest level of the game, mirrored, finds its order after about 560,000; proving that no order fits a level of
+    /// a dozen pieces could take far longer than anyone would wait.
+    /// </remarks>
+    public const int SearchLimit = 2_000_000;
 
     const int SeedStep = 6;
 
@@ -22,6 +27,9 @@ public class TrayFit(int mostStartTurns = 4)
 
     /// <summary>The pieces turn: each is given a start angle, and room for all its angles.</summary>
     public bool RotateType;
+
+    /// <summary>Why the last search found no order: none fits, or it reached its limit before it could tell.</summary>
+    public string Misfit { get; private set; } = NoRoom;
 
     TrayLayout layout = new();
     int seed;
@@ -129,11 +137,15 @@ public class TrayFit(int mostStartTurns = 4)
     /// <summary>Takes the first order that fits. If none does, each piece keeps the slot of its last attempt.</summary>
     bool SearchOrders(int limit)
     {
+        var tries = limit;
         // The tray as it is before each position of the order under test.
         var before = new TrayLayout[OriginList.Count + 1];
         before[0] = new();
         if (GetPermutation([.. Enumerable.Range(0, OriginList.Count)], Fits).FirstOrDefault() is not { } order)
+        {
+            Misfit = tries < 0 ? string.Create(CultureInfo.InvariantCulture, $"Gave up after {limit:N0} placements") : NoRoom;
             return false;
+        }
 
         PieceList.Clear();
         PieceList.AddRange(order.Select(index => OriginList[index]));
@@ -142,7 +154,7 @@ public class TrayFit(int mostStartTurns = 4)
         bool Fits(int position, int index)
         {
             layout = before[position];
-            var fits = limit-- > 0 && PlaceHexaPosition(OriginList[index]);
+            var fits = tries-- > 0 && PlaceHexaPosition(OriginList[index]);
             before[position + 1] = layout;
             return fits;
         }
