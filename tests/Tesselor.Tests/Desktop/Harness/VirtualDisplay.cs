@@ -40,6 +40,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value of DISPLAY that leads here.</summary>
     public string Name { get; }
 
+    public bool HasWindowManager => !windowManager.Process.HasExited;
+
     string Folder => folder.FullName;
 
     /// <summary>Runs xdotool on this display and returns the lines it printed.</summary>
