@@ -58,7 +58,11 @@ public sealed class GameWindow
     public void Restore() => Do($"windowactivate {id}");
 
     /// <summary>Has the window manager ask the window to close, as its close button does.</summary>
-    public void Close() => Hit("alt+F4");
+    /// <remarks>
+    /// Not with Alt+F4: the first key of a display switches its keyboard, and a window manager that is still taking up
+    /// its shortcuts again lets that one through to the game as two plain keys.
+    /// </remarks>
+    public void Close() => display.Wmctrl("-i", "-c", id);
 
     /// <summary>Waits for something. It fails at once if the program ends, and leaves a picture if it waits in vain.</summary>
     public void WaitUntil(Func<bool> condition, string what)
@@ -84,10 +88,11 @@ public sealed class GameWindow
         catch (TimeoutException error)
         {
             var windows = display.Xdotool("search", "--name", "^Tesselor$");
+            var focus = display.Xdotool("getwindowfocus").Contains(id) ? "has" : "has not";
             throw new TimeoutException(string.Join('\n',
                 $"{error.Message} The screen is in {SaveScreen()}.",
-                $"Its window {(windows.Contains(id) ? "is still there" : "has gone")}, and the window manager "
-                    + (display.HasWindowManager ? "is running." : "has ended."),
+                $"Its window {(windows.Contains(id) ? $"is still there and {focus} the keyboard" : "has gone")}, and the "
+                    + $"window manager {(display.HasWindowManager ? "is running" : "has ended")}.",
                 $"Its threads:\n{Threads(Program.Process.Id)}",
                 Stacks(),
                 $"It printed:\n{string.Join('\n', [.. Program.Output, .. Program.Errors])}"));
