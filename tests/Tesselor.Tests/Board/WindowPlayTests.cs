@@ -31,7 +31,7 @@ public sealed class WindowPlayTests
         }, "the second level");
         window.Close();
 
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
         Assert.Empty(window.Program.Errors);
         var saved = Saved(sandbox);
         Assert.Equal(2, saved.PlayerData.LevelIdFromMain);

@@ -92,7 +92,7 @@ public sealed class ExecutableTests : IDisposable
         else
             window.Program.Signal(way);
 
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
         Assert.Single(window.Program.Output, "GameStart OnAppQuit");
         Assert.Empty(window.Program.Errors);
     }
@@ -103,7 +103,7 @@ public sealed class ExecutableTests : IDisposable
         var window = sandbox.Play("--debug");
         window.WaitUntil(() => window.Program.Output.Contains($"BaseUI - {panel} Ready"), panel);
         window.Program.Signal("TERM");
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
     }
 
     /// <summary>Deciphers a save with the command-line tool, under the keys of the settings that the game reads.</summary>

@@ -24,7 +24,7 @@ public sealed class HostTests : IDisposable
         WaitFor(window, "click", times: 11);
         window.Program.Signal("TERM");
 
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
         Assert.Equal([.. Enumerable.Repeat("click", 11), "quit"], window.Program.Output.Where(line => line is "click" or "quit"));
         Assert.Empty(window.Program.Errors);
     }
@@ -53,7 +53,7 @@ public sealed class HostTests : IDisposable
         window.WaitUntil(() => window.Capture().Colours > 50, "the picture to come back");
 
         window.Close();
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
         Assert.Contains("quit", window.Program.Output);
     }
 

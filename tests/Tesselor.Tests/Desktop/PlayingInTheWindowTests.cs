@@ -26,7 +26,7 @@ public sealed class PlayingInTheWindowTests
         window.Program.Signal("TERM");
 
         Assert.False(sound.Status);
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
         Assert.Empty(window.Program.Errors);
     }
 

@@ -249,7 +249,7 @@ public sealed class EditorTests : IDisposable
             window.WaitUntil(() => IsBright(window.ColourAt(piece.WorldPosition + new Vector2(0, 15))), "a piece in the tray");
 
         window.Program.Signal("TERM");
-        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.Equal(0, window.WaitForExit());
         Assert.Empty(window.Program.Errors);
         Assert.False(Directory.Exists(sandbox.DataFolder));
 

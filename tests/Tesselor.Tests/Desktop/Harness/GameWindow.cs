@@ -58,7 +58,11 @@ public sealed class GameWindow
     public void Restore() => Do($"windowactivate {id}");
 
     /// <summary>Has the window manager ask the window to close, as its close button does.</summary>
-    public void Close() => Hit("alt+F4");
+    /// <remarks>
+    /// Not with Alt+F4: the first key of a display switches its keyboard, and a window manager that is still taking up
+    /// its shortcuts again lets that one through to the game as two plain keys.
+    /// </remarks>
+    public void Close() => display.Wmctrl("-i", "-c", id);
 
     /// <summary>Waits for something. It fails at once if the program ends, and leaves a picture if it waits in vain.</summary>
     public void WaitUntil(Func<bool> condition, string what)
@@ -69,14 +73,61 @@ public sealed class GameWindow
         }
         catch (TimeoutException error)
         {
-            var picture = Path.Combine(AppContext.BaseDirectory, $"window-{Program.Process.Id}.png");
-            display.Capture(new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height)).Save(picture);
-            throw new TimeoutException($"{error.Message} The screen is in {picture}.");
+            throw new TimeoutException($"{error.Message} The screen is in {SaveScreen()}.");
         }
         Assert.False(Program.Process.HasExited, $"It ended before {what}: {string.Join('\n', Program.Errors)}");
     }
 
+    /// <summary>Returns the exit code. A program that doesn't end leaves all that may tell why.</summary>
+    public int WaitForExit()
+    {
+        try
+        {
+            return Program.WaitForExit();
+        }
+        catch (TimeoutException error)
+        {
+            var windows = display.Xdotool("search", "--name", "^Tesselor$");
+            var focus = display.Xdotool("getwindowfocus").Contains(id) ? "has" : "has not";
+            throw new TimeoutException(string.Join('\n',
+                $"{error.Message} The screen is in {SaveScreen()}.",
+                $"Its window {(windows.Contains(id) ? $"is still there and {focus} the keyboard" : "has gone")}, and the "
+                    + $"window manager {(display.HasWindowManager ? "is running" : "has ended")}.",
+                $"Its threads:\n{Threads(Program.Process.Id)}",
+                Stacks(),
+                $"It printed:\n{string.Join('\n', [.. Program.Output, .. Program.Errors])}"));
+        }
+    }
+
     void Do(string commands) => display.Xdotool(commands.Split(' '));
+
+    string SaveScreen()
+    {
+        var picture = Path.Combine(AppContext.BaseDirectory, $"window-{Program.Process.Id}.png");
+        display.Capture(new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height)).Save(picture);
+        return picture;
+    }
+
+    /// <summary>Where each managed thread is, where the runtime's stack tool is at hand.</summary>
+    string Stacks()
+    {
+        var tool = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".dotnet", "tools", "dotnet-stack");
+        if (!File.Exists(tool))
+            return "Install dotnet-stack to see where its managed threads are.";
+        // The tool finds the program by the socket that the program made in its own temporary folder.
+        using var stacks = new ChildProcess(tool, ["report", "-p", $"{Program.Process.Id}"],
+            ("TMPDIR", Program.Process.StartInfo.Environment["TMPDIR"]));
+        stacks.WaitForExit();
+        return string.Join('\n', ["Its managed stacks:", .. stacks.Output, .. stacks.Errors]);
+    }
+
+    /// <summary>Each thread's name, state and what the kernel has it wait in.</summary>
+    static string Threads(int process) => string.Join('\n', Directory.GetDirectories($"/proc/{process}/task").Select(task =>
+    {
+        string Read(string name) => File.Exists(Path.Combine(task, name)) ? File.ReadAllText(Path.Combine(task, name)).Trim() : "";
+        var state = Read("stat").Split(')').Last().Trim().Split(' ')[0];
+        return $"{Read("comm")} {state} {Read("wchan")}";
+    }));
 
     string MoveTo(Vector2 world)
     {

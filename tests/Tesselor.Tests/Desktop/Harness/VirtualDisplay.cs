@@ -40,23 +40,22 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value of DISPLAY that leads here.</summary>
     public string Name { get; }
 
+    public bool HasWindowManager => !windowManager.Process.HasExited;
+
     string Folder => folder.FullName;
 
     /// <summary>Runs xdotool on this display and returns the lines it printed.</summary>
-    public string[] Xdotool(params string[] arguments)
-    {
-        using var tool = new ChildProcess("xdotool", arguments, ("DISPLAY", Name));
-        tool.WaitForExit();
-        return tool.Output;
-    }
+    public string[] Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Runs wmctrl, which speaks to the window manager, on this display.</summary>
+    public string[] Wmctrl(params string[] arguments) => Run("wmctrl", arguments);
 
     /// <summary>Where the inside of a window is. xdotool would count the frame twice.</summary>
     public Rectangle AreaOf(string window)
     {
-        using var tool = new ChildProcess("xwininfo", ["-id", window], ("DISPLAY", Name));
-        tool.WaitForExit();
+        var info = Run("xwininfo", ["-id", window]);
         int Read(string name) => int.Parse(
-            tool.Output.First(line => line.Contains($"{name}:", StringComparison.Ordinal)).Split(':')[1],
+            info.First(line => line.Contains($"{name}:", StringComparison.Ordinal)).Split(':')[1],
             CultureInfo.InvariantCulture);
         return new(Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
     }
@@ -81,5 +80,12 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    string[] Run(string program, string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments, ("DISPLAY", Name));
+        tool.WaitForExit();
+        return tool.Output;
     }
 }
