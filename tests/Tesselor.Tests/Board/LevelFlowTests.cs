@@ -62,6 +62,7 @@ public sealed class LevelFlowTests
 
         Assert.Equal(2, Ctrl.PlayingLevelId);
         Assert.Contains("Sept 12 (2/5)", game.Texts);
+        game.Shot("daily-level-september");
         Assert.True(Records.DCData.isBuy("20240912"));
         Assert.Equal(DCData.DayKey(today), Records.DCData.LastPlayYMD);
         Records.DCData.Date2Day["20240912"] = 91;
@@ -96,6 +97,7 @@ public sealed class LevelFlowTests
 
         game.Run(0.6f);
         game.Tap("HintBtn");
+        game.Shot("hint-while-the-tray-appears");
         Assert.Contains(TileRegion.instance!.PieceBelowDic, outline => outline.Hinted);
         game.Host.Press(game.Pieces[0].WorldPosition);
         Assert.Null(DragingArea.instance.ChoosenPiece);
@@ -120,6 +122,8 @@ public sealed class LevelFlowTests
 
         game.Tap("BreakBtn");
         Assert.Equal(1, extra.Alpha);
+        game.Run(0.3f);
+        game.Shot("hammer-while-the-tray-appears");
         game.RunUntil(() => BottomRegion.instance!.IsRevealed);
         game.Run(1);
 
