@@ -90,9 +90,7 @@ public sealed class LevelFlowTests
     {
         using var game = TestGame.Playing(Maps.TenBars);
         Records.PlayerData.RandomHintNum = 1;
-        Ctrl.Quit();
-        Ctrl.startHexa(false).Forget();
-        game.RunUntil(() => Ctrl.IsPopupFinish);
+        StartAgainUntilThePopupsAreDone(game);
         var popupsDone = game.Host.Elapsed;
 
         game.Run(0.6f);
@@ -113,9 +111,7 @@ public sealed class LevelFlowTests
     public void A_piece_smashed_before_its_turn_to_appear_is_shown_first_and_stays_out_of_reach()
     {
         using var game = TestGame.Playing(Maps.TenBars + "0,0;1,0;(16,2,0)-r|");
-        Ctrl.Quit();
-        Ctrl.startHexa(false).Forget();
-        game.RunUntil(() => Ctrl.IsPopupFinish);
+        StartAgainUntilThePopupsAreDone(game);
         game.Run(0.6f);
         var extra = game.ExtraPiece;
         Assert.Equal(0, extra.Alpha);
@@ -281,5 +277,12 @@ public sealed class LevelFlowTests
         Assert.Equal(new(32, 87), tray.GetNearHexaPosition(new(3, 87)));
         Assert.Equal(tray.GetPosition(13, 13), tray.GetNearHexaPosition(tray.GetPosition(13, 13) + new Vector2(9)));
         Assert.Equal(Vector2.Zero, tray.GetNearHexaPosition(tray.GetPosition(14, 2)));
+    }
+
+    static void StartAgainUntilThePopupsAreDone(TestGame game)
+    {
+        Ctrl.Quit();
+        Ctrl.startHexa(false).Forget();
+        game.RunUntil(() => Ctrl.IsPopupFinish);
     }
 }
