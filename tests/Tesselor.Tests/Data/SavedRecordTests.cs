@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tesselor.Board;
 using Tesselor.Data;
+using Tesselor.Progression;
 using Tesselor.Tests.Support;
 
 namespace Tesselor.Tests.Data;
@@ -200,14 +201,52 @@ public sealed class SavedRecordTests
         Assert.True(File.Exists(game.SavePath<PlayerData>() + ".damaged"));
     }
 
+    [Fact]
+    public void A_main_line_level_below_the_first_is_mended_to_the_finished_levels_and_moves_no_level_on()
+    {
+        using var game = TestGame.Steady().Launch();
+        game.Tap("PlayBtn");
+        foreach (var _ in Enumerable.Range(1, 6))
+        {
+            game.Solve();
+            game.Tap(game.WaitFor<LevelClearUI>().ContinueBtn);
+            game.WaitForBoard();
+        }
+
+        var before = Progress();
+        game.Kill();
+        var saved = game.ReadSave<PlayerData>();
+        saved["LevelIdFromMain"] = 0;
+        game.WriteSave<PlayerData>(saved.ToJsonString());
+
+        game.Launch();
+
+        Assert.Contains("Level 7", game.Texts);
+        Assert.Equal(before, Progress());
+        Assert.Equal((7, 6), (before.Level, before.Finished));
+        Assert.True(File.Exists(game.SavePath<PlayerData>() + ".damaged"));
+
+        static (int Level, int Head, string Queue, int Finished) Progress() => (
+            Player.Level,
+            Records.ArrangeLevelData.GetLevelId(),
+            string.Join(' ', Records.ArrangeLevelData.FinishedLevel),
+            Player.CountFinishedLevels());
+    }
+
     [Theory]
     [InlineData("PlayerData", """{"Cash":7,"ItemNums":[3]}""", """{"Cash":7,"ItemNums":[3,0]}""")]
     [InlineData("OtherData",
         """{"GuideSteps":[2,-1],"RVDateCounts":[null,{"Date":"someday"},{"Date":"20260317","Count":2}]}""",
         """{"GuideSteps":[2,0],"RVDateCounts":[{"Date":"20260317","Count":2}]}""")]
     [InlineData("DCData",
-        """{"Date2Level":{"20260316":-1,"20260317":2},"Month2Rewards":{"202602":null,"202603":[0]}}""",
-        """{"Date2Level":{"20260317":2},"Month2Rewards":{"202603":[0]}}""")]
+        """
+        {"Date2Level":{"20260201":1,"20260202":5,"20260203":2,"20260204":1,"20260205":3,"20260206":-1,"20260317":2},
+        "Month2Rewards":{"202602":null,"202603":null,"2026-3":null,"202604":[0]}}
+        """,
+        """
+        {"Date2Level":{"20260201":1,"20260202":5,"20260203":2,"20260204":1,"20260205":3,"20260317":2},
+        "Month2Rewards":{"202602":[0],"202603":[],"202604":[0]}}
+        """)]
     [InlineData("StatData", """{"Dollar":"Infinity","PayNum":3}""", """{"Dollar":0,"PayNum":3}""")]
     [InlineData("LevelStatData",
         """{"Level2StatInfo":{"1":null,"2":{"Time":9}}}""",

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tesselor.Progression;
 
 namespace Tesselor.Data;
 
@@ -7,7 +8,7 @@ public sealed class DCData : SavedRecord
 {
     public const int StepsPerDay = 5;
 
-    const string DayFormat = "yyyyMMdd";
+    const string DayFormat = "yyyyMMdd", MonthFormat = "yyyyMM";
 
     /// <summary>The steps finished on each day.</summary>
     public Dictionary<string, int> Date2Level = [];
@@ -32,7 +33,7 @@ public sealed class DCData : SavedRecord
     public static bool IsDayKey(string text) =>
         DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, default, out _);
 
-    public static string MonthKey(DateTime date) => date.ToString("yyyyMM", CultureInfo.InvariantCulture);
+    public static string MonthKey(DateTime date) => date.ToString(MonthFormat, CultureInfo.InvariantCulture);
 
     public int GetLevel(string ymdDate) => Date2Level.GetValueOrDefault(ymdDate);
 
@@ -50,6 +51,24 @@ public sealed class DCData : SavedRecord
         Month2Rewards[ym].Add(idx);
     }
 
-    /// <summary>A day below no steps has none finished, and a month without its list of boxes has claimed none.</summary>
-    public override bool Repair() => Drop(Date2Level, steps => steps >= 0) | Drop(Month2Rewards, boxes => boxes is not null);
+    /// <summary>
+    /// A day below no steps has none finished. A month that has lost its list of boxes counts those that its days have
+    /// earned as claimed, since they may well have been paid.
+    /// </summary>
+    public override bool Repair()
+    {
+        var mended = Drop(Date2Level, steps => steps >= 0);
+        foreach (var (month, _) in Month2Rewards.Where(entry => entry.Value is null).ToList())
+        {
+            mended = true;
+            if (DateTime.TryParseExact(month, MonthFormat, CultureInfo.InvariantCulture, default, out var date))
+                Month2Rewards[month] = [.. Enumerable.Range(0, DCLogic.BoxesEarned(date, DaysPlayed(month)))];
+            else
+                Month2Rewards.Remove(month);
+        }
+
+        return mended;
+    }
+
+    int DaysPlayed(string month) => Date2Level.Count(day => day.Value > 0 && IsDayKey(day.Key) && day.Key.StartsWith(month, StringComparison.Ordinal));
 }

@@ -153,9 +153,12 @@ public sealed class PlayerData : SavedRecord
         return count;
     }
 
-    /// <summary>A count that is missing is none.</summary>
+    /// <summary>
+    /// A main-line level below the first is set to the one that the finished levels give, which the main line keeps it
+    /// equal to, so that the mend moves no level on. A count that is missing is none.
+    /// </summary>
     public override bool Repair() =>
-        Mend(ref LevelIdFromMain, level => level >= 1, 1)
+        Mend(ref LevelIdFromMain, level => level >= 1, CountFinishedLevels() + 1)
         | Mend(ref ItemNums, counts => counts.Length >= ItemKinds, [.. ItemNums.Concat(new int[ItemKinds]).Take(ItemKinds)]);
 
     void ChangeItemNum(ItemType type, long change)

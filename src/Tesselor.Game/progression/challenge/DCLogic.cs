@@ -55,14 +55,16 @@ public sealed class DCLogic
     public OrderedDictionary<int, int> getMonthRewardsRequire(DateTime date) =>
         new(GameConfig.DC.Star2Cash.Select(box => KeyValuePair.Create(Math.Min(box.Key, DaysInMonth(date)), box.Value)));
 
+    /// <summary>How many of the month's boxes, from the first, so many played days have earned.</summary>
+    public static int BoxesEarned(DateTime month, int daysPlayed) =>
+        GameConfig.DC.Star2Cash.Keys.TakeWhile(needed => Math.Min(needed, DaysInMonth(month)) <= daysPlayed).Count();
+
     public DCRewardStatus GetDCRewardStatus(DateTime date, int boxIdx)
     {
         if (Challenge.IsClaimBox(DCData.MonthKey(date), boxIdx))
             return DCRewardStatus.Claimed;
 
-        var played = getMonthStarNum(date);
-        var earned = getMonthRewardsRequire(date).Keys.TakeWhile(needed => needed <= played).Count();
-        return boxIdx < earned ? DCRewardStatus.CanClaim : DCRewardStatus.CannotClaim;
+        return boxIdx < BoxesEarned(date, getMonthStarNum(date)) ? DCRewardStatus.CanClaim : DCRewardStatus.CannotClaim;
     }
 
     /// <summary>Pays a box that has been earned, and gives the cash paid.</summary>
