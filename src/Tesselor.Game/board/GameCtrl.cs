@@ -190,6 +190,6 @@ public sealed partial class GameCtrl
     static void PromiseBoxIfFull()
     {
         if (BoxCell == LevelsPerBox)
-            Player.Promise(GameConfig.ChapterReward);
+            Player.Promise(TrackEventType.ChapterReward, GameConfig.ChapterReward);
     }
 }

@@ -47,11 +47,7 @@ public static class DataMngHelp
     }
 
     /// <summary>Pays the rewards that the last run ended too soon to hand over.</summary>
-    public static void KeepPromises()
-    {
-        if (DataMng.Instance.PlayerData is { PromisedCash: > 0 } player)
-            player.PayPromised(player.PromisedCash);
-    }
+    public static void KeepPromises() => DataMng.Instance.PlayerData.KeepPromises();
 
     static void SetPlayerDataDefault(PlayerData player)
     {

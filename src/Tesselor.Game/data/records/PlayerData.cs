@@ -22,7 +22,11 @@ public sealed class PlayerData : SavedRecord
 
     public int Cash;
 
-    /// <summary>Cash that has been earned, and that a screen is about to hand over. A launch pays what is left of it.</summary>
+    /// <summary>Rewards that have been earned, and that a screen is about to hand over. A launch pays what is left of them.</summary>
+    public List<PromisedReward> Promises = [];
+
+    /// <summary>What an earlier build owed, as one sum. Loading turns it into <see cref="Promises"/>.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int PromisedCash;
 
     /// <summary>The store's transactions whose consumables have been granted.</summary>
@@ -115,14 +119,37 @@ public sealed class PlayerData : SavedRecord
         Save();
     }
 
-    /// <summary>Notes a reward that is paid a little later, so that leaving the game meanwhile doesn't lose it.</summary>
-    public void Promise(int cash) => PromisedCash += cash;
+    /// <summary>
+    /// Notes a reward that is paid a little later, so that leaving the game meanwhile doesn't lose it. The reward is the
+    /// type of the record that reports its payment, such as <see cref="TrackEventType.ChapterReward"/>. The caller saves.
+    /// </summary>
+    public void Promise(string reward, int cash) => Promises.Add(new() { For = reward, Cash = cash });
 
-    /// <summary>Grants cash that was promised, and saves.</summary>
-    public void PayPromised(int cash)
+    /// <summary>
+    /// Pays the oldest promise of a reward, saves, and reports the payment: both happen once, wherever the promise is kept.
+    /// Gives the cash paid, which is 0 when the reward was not owed.
+    /// </summary>
+    public int KeepPromise(string reward)
     {
-        PromisedCash = Math.Max(PromisedCash - cash, 0);
-        addCash(cash);
+        var index = Promises.FindIndex(promise => promise.For == reward);
+        if (index < 0)
+            return 0;
+
+        var promise = Promises[index];
+        Promises.RemoveAt(index);
+        addCash(promise.Cash);
+        if (promise.Report(Level) is { } report)
+            report.Trigger();
+        else
+            Log.Warning($"Paid {promise.Cash} cash promised for \"{promise.For}\", which nothing reports");
+        return promise.Cash;
+    }
+
+    /// <summary>Pays every reward that is still owed.</summary>
+    public void KeepPromises()
+    {
+        while (Promises is [var first, ..])
+            KeepPromise(first.For);
     }
 
     /// <summary>Spends cash, refreshes the cash bar and saves, unless the cash is short. A negative price is free.</summary>
@@ -151,6 +178,31 @@ public sealed class PlayerData : SavedRecord
         foreach (var isFinished in LevelStatus.Values)
             count += isFinished ? 1 : 0;
         return count;
+    }
+
+    /// <summary>
+    /// An earlier build kept only the sum that it owed. It owed each reward once at most, since a launch paid them all, so
+    /// the sum tells them apart.
+    /// </summary>
+    public override void AfterLoad()
+    {
+        (string Reward, int Cash)[] rewards =
+        [
+            (TrackEventType.RateReward, GameConfig.Rate.Cash),
+            (TrackEventType.UpdateVersionReward, GameConfig.UpdateVersionRewardCash),
+            (TrackEventType.ChapterReward, GameConfig.ChapterReward),
+        ];
+        foreach (var (reward, cash) in rewards)
+        {
+            if (PromisedCash < cash)
+                continue;
+            Promise(reward, cash);
+            PromisedCash -= cash;
+        }
+
+        if (PromisedCash > 0)
+            Promise("", PromisedCash);
+        PromisedCash = 0;
     }
 
     /// <summary>

@@ -119,9 +119,8 @@ public sealed partial class LevelClearUI : BaseUI
     {
         RewardCoinText.Text = $"{GameConfig.ChapterReward}";
         OpenBox = GiftLight.Active = GiftReward.Active = NormalGiftAnim.Enabled = true;
-        Player.PayPromised(GameConfig.ChapterReward);
+        Player.KeepPromise(TrackEventType.ChapterReward);
         await AsyncHelp.PlayAnim(NormalGiftAnim, BoxState);
-        new ChapterRewardTrackEvent { Chapter = 0, RewardCash = GameConfig.ChapterReward }.Trigger();
     }
 
     async Task ShowDC()

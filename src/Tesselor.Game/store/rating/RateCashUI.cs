@@ -25,7 +25,7 @@ public sealed partial class RateCashUI : BaseUI
         canClick = false;
         LogicMng.Instance.CheckPopupLogic.WillPopUI(UIName.RateRewardUI);
         Close().Forget();
-        DataMng.Instance.PlayerData.Promise(GameConfig.Rate.Cash);
+        DataMng.Instance.PlayerData.Promise(TrackEventType.RateReward, GameConfig.Rate.Cash);
         LogicMng.Instance.RateLogic.Rate(true);
         await AsyncHelp.Delay(RewardDelay);
         UIHelp.Open(UIName.RateRewardUI);

@@ -34,10 +34,5 @@ public sealed class RateLogic
     }
 
     /// <summary>Pays the reward for a rating, and gives its amount.</summary>
-    public int Collect()
-    {
-        Player.PayPromised(GameConfig.Rate.Cash);
-        new RateRewardTrackEvent { Level = Player.Level, RewardCash = GameConfig.Rate.Cash }.Trigger();
-        return GameConfig.Rate.Cash;
-    }
+    public int Collect() => Player.KeepPromise(TrackEventType.RateReward);
 }

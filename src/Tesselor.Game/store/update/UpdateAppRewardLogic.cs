@@ -25,16 +25,11 @@ public sealed class UpdateAppRewardLogic
         using var saves = StorageHelp.Together();
         Other.UpdateRewardAppVersion = AppConfig.Version;
         Other.Save();
-        Player.Promise(GameConfig.UpdateVersionRewardCash);
+        Player.Promise(TrackEventType.UpdateVersionReward, GameConfig.UpdateVersionRewardCash);
         Player.Save();
         UIHelp.Open(UIName.UpdateAppRewardUI);
     }
 
     /// <summary>Pays the reward, and gives its amount.</summary>
-    public int Collect()
-    {
-        Player.PayPromised(GameConfig.UpdateVersionRewardCash);
-        new UpdateVersionRewardTrackEvent { RewardCash = GameConfig.UpdateVersionRewardCash }.Trigger();
-        return GameConfig.UpdateVersionRewardCash;
-    }
+    public int Collect() => Player.KeepPromise(TrackEventType.UpdateVersionReward);
 }

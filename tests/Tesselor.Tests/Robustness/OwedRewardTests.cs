@@ -1,0 +1,99 @@
+using Tesselor.Data;
+using Tesselor.Progression;
+using Tesselor.Store;
+using Tesselor.Tests.Support;
+
+namespace Tesselor.Tests.Robustness;
+
+/// <summary>Rewards that are earned a moment before they are handed over, and a game killed in that moment.</summary>
+public sealed class OwedRewardTests
+{
+    /// <summary>Ways to be killed while a reward is owed.</summary>
+    static readonly Dictionary<string, Action<TestGame>> moments = new()
+    {
+        ["a box whose level is recorded"] = game =>
+        {
+            FinishFifthLevel(game);
+            game.RunUntil(() => Player.LevelIdFromMain == 6);
+            Assert.False(game.IsOpen(UIName.LevelClearUI));
+        },
+        ["a box that is opening"] = game =>
+        {
+            FinishFifthLevel(game);
+            var screen = game.WaitFor<LevelClearUI>();
+            game.RunUntil(() => screen.GiftReward.IsLive);
+            Assert.False(screen.ContinueBtn.IsLive);
+        },
+        ["the cash for a rating"] = game =>
+        {
+            game.Settings.Store = StoreKind.Amazon;
+            game.AtHome();
+            LogicMng.Instance.RateLogic.Show();
+            game.Tap("RateBtn");
+            game.Step();
+        },
+        ["the reward for an update"] = game =>
+        {
+            game.AtHome(arrange: _ => DataMng.Instance.OtherData.UpdateRewardAppVersion = 0);
+            game.WaitFor<UpdateAppRewardUI>();
+        },
+    };
+
+    static PlayerData Player => DataMng.Instance.PlayerData;
+
+    [Theory]
+    [InlineData("a box whose level is recorded", "chapter", GameConfig.ChapterReward)]
+    [InlineData("a box that is opening", "chapter", GameConfig.ChapterReward)]
+    [InlineData("the cash for a rating", "rate", GameConfig.Rate.Cash)]
+    [InlineData("the reward for an update", "updateVersion", GameConfig.UpdateVersionRewardCash)]
+    public void A_reward_cut_short_by_a_kill_is_paid_and_reported_once_at_the_next_launch(string moment, string type, int cash)
+    {
+        using var game = new TestGame();
+        moments[moment](game);
+        game.Kill();
+
+        LaunchTwice(game);
+
+        Assert.Equal(GameConfig.InitCash + cash, (int)game.ReadSave<PlayerData>()["Cash"]!);
+        var paid = game.Events("cash_get").FindAll(paid => (string?)paid["type"] == type);
+        Assert.Equal(cash, (int)Assert.Single(paid)["cash_get_amount"]!);
+    }
+
+    [Fact]
+    public void What_an_earlier_build_owed_as_one_sum_is_paid_and_reported_reward_by_reward()
+    {
+        using var game = new TestGame().AtHome();
+        game.Kill();
+        var saved = game.ReadSave<PlayerData>().AsObject();
+        saved.Remove("Promises");
+        const int owed = GameConfig.Rate.Cash + GameConfig.UpdateVersionRewardCash + GameConfig.ChapterReward;
+        saved["PromisedCash"] = owed;
+        game.WriteSave<PlayerData>(saved.ToJsonString());
+
+        LaunchTwice(game);
+
+        Assert.Equal(GameConfig.InitCash + owed, (int)game.ReadSave<PlayerData>()["Cash"]!);
+        Assert.Null(game.ReadSave<PlayerData>()["PromisedCash"]);
+        Assert.Equal(
+            ["rate 300", "updateVersion 100", "chapter 10"],
+            game.Events("cash_get").ConvertAll(paid => $"{paid["type"]} {paid["cash_get_amount"]}"));
+    }
+
+    /// <summary>Launches and closes the game twice, so that what is paid at a launch is seen to be paid once.</summary>
+    static void LaunchTwice(TestGame game)
+    {
+        foreach (var _ in Enumerable.Range(1, 2))
+        {
+            game.Launch().Run(1);
+            game.Quit();
+        }
+    }
+
+    static void FinishFifthLevel(TestGame game)
+    {
+        game.AtHome(level: 5).Tap("PlayBtn");
+        game.WaitForBoard();
+        foreach (var piece in game.Pieces.FindAll(piece => piece.pieceBelow is not null))
+            game.Place(piece);
+    }
+}
