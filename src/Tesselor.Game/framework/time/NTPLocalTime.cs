@@ -2,16 +2,26 @@ namespace Tesselor.Framework;
 
 /// <summary>
 /// The trusted clock: the device's clock less an offset. The offset comes from one network query per launch and is
-/// carried across pauses and restarts by the uptime, so time that passed on the clock alone is cancelled.
+/// carried by the uptime across pauses and restarts and whenever the device's clock moves, so time that passed on the
+/// clock alone is cancelled.
 /// </summary>
 public sealed class NTPLocalTime : Node
 {
+    /// <summary>How far the device's clock may stray from the steady clock before the offset is worked out again.</summary>
+    static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
+
     static readonly PerRun<NTPLocalTime> instance = new(() => DoNotDestory.Spawn<NTPLocalTime>("NTPLocalTimeSingleton"));
 
     NTPLocalTimeData data = new();
 
     /// <summary>The device's time minus the real time, in seconds.</summary>
     long timeOffset;
+
+    // The device's clock and the steady one as they read when the offset was worked out. A device clock that has since
+    // strayed from the steady one was moved, or the machine slept; only then is the uptime asked which.
+    bool isWatching;
+    DateTime reckonedAt;
+    long reckonedStamp;
 
     public static NTPLocalTime Instance => instance.Value;
 
@@ -23,7 +33,13 @@ public sealed class NTPLocalTime : Node
 
     public DateTime Now() => DateTimeUtil.ToLocal(UtcNow());
 
-    public DateTime UtcNow() => DeviceUtc.AddSeconds(-timeOffset);
+    public DateTime UtcNow()
+    {
+        var device = DeviceUtc;
+        if (isWatching && HasStrayed(device))
+            Reckon(device);
+        return device.AddSeconds(-timeOffset);
+    }
 
     public async Task UpdateTimeOffsetFromNTP()
     {
@@ -32,7 +48,7 @@ public sealed class NTPLocalTime : Node
             return;
 
         UpdateOffset(ntpTimestamp);
-        timeOffset = getOffset();
+        Reckon(DeviceUtc);
     }
 
     protected override void OnCreated() => SessionStart();
@@ -49,7 +65,8 @@ public sealed class NTPLocalTime : Node
 
     void SessionStart()
     {
-        if (!HasUptime)
+        isWatching = HasUptime;
+        if (!isWatching)
         {
             timeOffset = 0;
             return;
@@ -59,7 +76,7 @@ public sealed class NTPLocalTime : Node
         // The first launch counts as a new boot: in both cases the device's clock is all there is to go by.
         if (HasRebooted)
             UpdateOffset(getTimestamp());
-        timeOffset = getOffset();
+        Reckon(DeviceUtc);
     }
 
     void SessionEnd()
@@ -69,6 +86,15 @@ public sealed class NTPLocalTime : Node
 
         Anchor(getOffset());
         data.Save();
+    }
+
+    bool HasStrayed(DateTime device) =>
+        (device - reckonedAt - App.Current.Clock.GetElapsedTime(reckonedStamp)).Duration() >= Slack;
+
+    void Reckon(DateTime device)
+    {
+        timeOffset = getOffset();
+        (reckonedAt, reckonedStamp) = (device, App.Current.Clock.GetTimestamp());
     }
 
     long getOffset() => HasRebooted
