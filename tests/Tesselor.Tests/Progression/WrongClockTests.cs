@@ -66,6 +66,66 @@ public sealed class WrongClockTests
         Assert.Equal(["20260317"], Challenge.Date2Buy.Keys);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_reboot_a_late_time_answer_lets_no_second_gift_out(bool picksBeforeTheAnswer)
+    {
+        using var game = OwedAGift();
+        TakeGift(game);
+        game.Quit();
+        using var server = Reboot(game, 5 * Day);
+
+        var gift = game.Launch().WaitFor<DailyRewardUI>();
+        var purse = (Player.Cash, Player.RandomHintNum);
+        game.Run(1.5f);
+        if (picksBeforeTheAnswer)
+            game.Tap(gift.GiftBtn[0]);
+        server.Answer();
+        game.RunUntilAnswered(() => DateTimeUtil.IsSettled);
+        if (!picksBeforeTheAnswer)
+            game.Tap(gift.GiftBtn[0]);
+        game.Run(0.5f);
+        game.Shot("gift-collected");
+        Assert.Equal(purse, (Player.Cash, Player.RandomHintNum));
+        Assert.Contains("Today's gift has been collected. Come back tomorrow!", game.Texts);
+
+        game.RunUntil(() => game.Panels is [UIName.MainUI]);
+        game.StayAway(TimeSpan.FromHours(15));
+        TakeGift(game);
+        game.Quit();
+        Assert.Equal(["20260317", "20260318"], GiftDays(game));
+    }
+
+    [Fact]
+    public void After_a_reboot_a_day_that_a_late_time_answer_shows_to_be_past_asks_its_price()
+    {
+        using var game = new TestGame().AtHome(level: 30, player => (player.Cash, player.IsRemoveAd) = (100, true));
+        game.Quit();
+        using var server = Reboot(game, -3 * Day);
+
+        game.Launch().Tap("DCBtn");
+        var calendar = game.WaitFor<DCCalendarUI>();
+        server.Answer();
+        game.RunUntilAnswered(() => DateTimeUtil.IsSettled);
+        game.Tap(calendar.PlayBtn);
+        Assert.Equal((true, false, 100), (calendar.PlayExpireBtn.Active, GameCtrl.Instance.isGaming, Player.Cash));
+
+        game.Tap(calendar.PlayExpireBtn);
+        game.Run(1);
+        Assert.Equal(("20260314", 20), (DCData.DayKey(GameCtrl.Instance.DCDate), Player.Cash));
+    }
+
+    /// <summary>Restarts the machine with its clock off by some span, and sets up a slow time server that knows better.</summary>
+    static LoopbackTimeServer Reboot(TestGame game, TimeSpan off)
+    {
+        var server = new LoopbackTimeServer(LoopbackTimeServer.ReplyAt(game.Clock.Now), isLate: true);
+        game.Machine.Reboot();
+        game.Clock.Now += off;
+        game.Settings.Servers.Ntp = server.Address;
+        return server;
+    }
+
     static TestGame OwedAGift(TestGame? game = null) =>
         (game ?? new TestGame()).AtHome(level: 14, player => (player.IsRemoveAd, Other.LastDailyBonusTime) = (true, default));
 

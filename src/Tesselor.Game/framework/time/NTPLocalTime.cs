@@ -25,6 +25,9 @@ public sealed class NTPLocalTime : Node
 
     public static NTPLocalTime Instance => instance.Value;
 
+    /// <summary>The launch's time query, true when a server set the clock. Until it ends, today may prove another day.</summary>
+    public Task<bool> Query { get; private set; } = Task.FromResult(false);
+
     static DateTime DeviceUtc => App.Current.Clock.GetUtcNow().UtcDateTime;
 
     static bool HasUptime => SystemUptime.GetSysUptime() != -1;
@@ -41,15 +44,7 @@ public sealed class NTPLocalTime : Node
         return device.AddSeconds(-timeOffset);
     }
 
-    public async Task UpdateTimeOffsetFromNTP()
-    {
-        var ntpTimestamp = await AsyncHelp.GetTimestamp();
-        if (ntpTimestamp == 0)
-            return;
-
-        UpdateOffset(ntpTimestamp);
-        Reckon(DeviceUtc);
-    }
+    public Task UpdateTimeOffsetFromNTP() => Query = AskNetwork();
 
     protected override void OnCreated() => SessionStart();
 
@@ -62,6 +57,17 @@ public sealed class NTPLocalTime : Node
     }
 
     protected override void OnAppQuit() => SessionEnd();
+
+    async Task<bool> AskNetwork()
+    {
+        var ntpTimestamp = await AsyncHelp.GetTimestamp();
+        if (ntpTimestamp == 0)
+            return false;
+
+        UpdateOffset(ntpTimestamp);
+        Reckon(DeviceUtc);
+        return true;
+    }
 
     void SessionStart()
     {
