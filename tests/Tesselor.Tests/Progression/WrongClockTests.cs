@@ -116,6 +116,74 @@ public sealed class WrongClockTests
         Assert.Equal(("20260314", 20), (DCData.DayKey(GameCtrl.Instance.DCDate), Player.Cash));
     }
 
+    [Fact]
+    public void A_gift_taken_with_the_clock_at_2099_and_no_network_leaves_the_next_real_day_its_own()
+    {
+        using var game = new TestGame();
+        var now = game.Clock.Now;
+        game.Clock.Now = new(2099, 1, 1, 10, 0, 0, TimeSpan.Zero);
+        OwedAGift(game);
+        TakeGift(game);
+        game.Quit();
+
+        game.Clock.Now = now;
+        using var server = new LoopbackTimeServer(LoopbackTimeServer.ReplyAt(now));
+        game.Settings.Servers.Ntp = server.Address;
+        game.Launch().RunUntilAnswered(() => DateTimeUtil.IsSettled);
+        game.Run(1);
+        Assert.Equal([UIName.MainUI], game.Panels);
+
+        game.StayAway(Day);
+        TakeGift(game);
+        game.Quit();
+        Assert.Equal(["20990101", "20260318"], GiftDays(game));
+    }
+
+    [Fact]
+    public void Every_time_that_a_wrong_clock_left_ahead_counts_as_now_once_a_time_server_has_answered()
+    {
+        using var game = new TestGame();
+        var ahead = new DateTime(2099, 1, 1);
+        var aheadMs = new DateTimeOffset(ahead, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        game.AtHome(level: 5, player =>
+        {
+            (player.FirstAccessTime, player.PopAllowTrackingTime) = (ahead, DateTime.MaxValue);
+            (Other.LastDailyBonusTime, Other.VideoRewardTime, Other.VideoRewardCount) = (ahead, ahead, 3);
+            (Other.RemoveAdTipTime, Other.TurnNotificationTipTime, Other.UpdateShowTime) = (ahead, ahead, ahead);
+            Other.RVDateCounts = [new() { Date = "20260317", Count = 2 }, new() { Date = "20990101", Count = 3 }];
+            (Other.OfferIAPName, Other.OfferEndTimestamp) = ("beginner1", aheadMs);
+        });
+
+        var (now, milliseconds) = LaunchAnswered(game);
+        game.LaunchIdle();
+        Assert.Equal([now, now], [Player.FirstAccessTime, Player.PopAllowTrackingTime]);
+        Assert.All(
+            [Other.LastDailyBonusTime, Other.VideoRewardTime, Other.RemoveAdTipTime, Other.TurnNotificationTipTime, Other.UpdateShowTime],
+            stamp => Assert.Equal(now, stamp));
+        Assert.Equal(3, Other.VideoRewardCount);
+        Assert.Equal(["20260317:5"], Other.RVDateCounts.Select(day => $"{day.Date}:{day.Count}"));
+        Assert.Equal(milliseconds + GameConfig.OfferDuration, Other.OfferEndTimestamp);
+
+        // An offer bought while the clock was ahead starts its pause now.
+        (Other.OfferIAPName, Other.OfferEndTimestamp) = ("", aheadMs);
+        Other.Save();
+        (_, milliseconds) = LaunchAnswered(game);
+        Assert.Equal(milliseconds, Other.OfferEndTimestamp);
+    }
+
+    /// <summary>Launches with a time server that agrees with the machine, and gives the time once it has answered.</summary>
+    static (DateTime Now, long Milliseconds) LaunchAnswered(TestGame game)
+    {
+        using var server = new LoopbackTimeServer(LoopbackTimeServer.ReplyAt(game.Clock.Now), isLate: true);
+        game.Settings.Servers.Ntp = server.Address;
+        game.Launch();
+        server.Answer();
+        game.RunUntilAnswered(() => DateTimeUtil.IsSettled);
+        game.Step(0);
+        game.Settings.Servers.Ntp = "";
+        return (DateTimeUtil.Now, DateTimeUtil.GetCurrentMillisecondsInUTC());
+    }
+
     /// <summary>Restarts the machine with its clock off by some span, and sets up a slow time server that knows better.</summary>
     static LoopbackTimeServer Reboot(TestGame game, TimeSpan off)
     {
