@@ -88,11 +88,19 @@ public sealed class GameStart : Node
         LogicMng.Instance.SettingLogic.StartAudioBySetting();
         UIHelp.UpdateLogicCashToDisplay();
         NotificationManager.UnregisterAllNotifications();
+        MendStamps().Forget();
         startTime.Value = DateTimeUtil.Now;
         ReportProgress(0.96875f);
 
         isStarted.Value = true;
         new AppOpenTrackEvent().Trigger();
+    }
+
+    /// <summary>Once a time server has set the clock, no stamp that a wrong clock left ahead may hold a rule back.</summary>
+    static async Task MendStamps()
+    {
+        if (await NTPLocalTime.Instance.Query && !DateTimeUtil.IsDebug)
+            FutureStamps.Mend();
     }
 
     void ReportProgress(float progress)

@@ -78,6 +78,19 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(-2 * TwoDays, Lead);
     }
 
+    [Fact]
+    public void A_clock_moved_while_the_game_runs_is_cancelled_at_once_and_a_night_asleep_is_no_move()
+    {
+        game.LaunchIdle().Clock.Now += TwoDays;
+        Assert.Equal(-TwoDays, Lead);
+
+        game.Machine.Sleep(9 * Hour);
+        Assert.Equal(-TwoDays, Lead);
+
+        game.Clock.Now -= 3 * TwoDays;
+        Assert.Equal(2 * TwoDays, Lead);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
@@ -105,7 +118,7 @@ public sealed class ClockTests : IDisposable
         game.LaunchIdle().Quit();
         game.Clock.Now += TwoDays;
 
-        game.LaunchIdle();
+        game.LaunchIdle().Clock.Now += TwoDays;
 
         Assert.Equal(TimeSpan.Zero, Lead);
         Assert.Equal(debug, File.Exists(Path.Combine(game.DataFolder, "NTPLocalTimeData.dat")));

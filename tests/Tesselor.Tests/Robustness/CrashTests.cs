@@ -43,8 +43,7 @@ public sealed class CrashTests
         },
         ["take the daily gift"] = game =>
         {
-            game.AtHome(level: 30);
-            LogicMng.Instance.DailyRewardLogic.Show();
+            game.AtHome(level: 30, _ => Other.LastDailyBonusTime = default);
             return () => game.Tap(game.WaitFor<DailyRewardUI>().GiftBtn[0]);
         },
         ["rate for cash"] = game =>

@@ -4,20 +4,29 @@ using System.Net.Sockets;
 
 namespace Tesselor.Tests.Support;
 
-/// <summary>A time server on loopback that gives every well-formed query the same reply, or none.</summary>
+/// <summary>A time server on loopback that gives every well-formed query the same reply, or none, at once or when told.</summary>
 public sealed class LoopbackTimeServer : IDisposable
 {
     readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    readonly TaskCompletionSource held = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public LoopbackTimeServer(byte[]? reply) => Task.Run(async () =>
+    /// <param name="reply">What every query gets; null for silence.</param>
+    /// <param name="isLate">Holds the replies back until <see cref="Answer"/> lets them go.</param>
+    public LoopbackTimeServer(byte[]? reply, bool isLate = false)
     {
-        while (reply is not null)
+        if (!isLate)
+            held.SetResult();
+        Task.Run(async () =>
         {
-            var query = await socket.ReceiveAsync();
-            if (query.Buffer is [0x1B, ..] and { Length: 48 })
-                await socket.SendAsync(reply, query.RemoteEndPoint);
-        }
-    });
+            while (reply is not null)
+            {
+                var query = await socket.ReceiveAsync();
+                await held.Task;
+                if (query.Buffer is [0x1B, ..] and { Length: 48 })
+                    await socket.SendAsync(reply, query.RemoteEndPoint);
+            }
+        });
+    }
 
     public string Address => socket.Client.LocalEndPoint!.ToString()!;
 
@@ -28,6 +37,8 @@ public sealed class LoopbackTimeServer : IDisposable
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)(time.UtcDateTime - new DateTime(1900, 1, 1)).TotalSeconds);
         return reply;
     }
+
+    public void Answer() => held.TrySetResult();
 
     public void Dispose() => socket.Dispose();
 }

@@ -16,6 +16,9 @@ public static class DateTimeUtil
 
     public static DateTime UtcNow => IsDebug ? App.Current.Clock.GetUtcNow().UtcDateTime : NTPLocalTime.Instance.UtcNow();
 
+    /// <summary>Whether the clock is as right as it gets in this run: the time server has answered or been given up.</summary>
+    public static bool IsSettled => IsDebug || NTPLocalTime.Instance.Query.IsCompleted;
+
     static TimeZoneInfo Zone => App.Current.Clock.LocalTimeZone;
 
     /// <summary>The time stamp of a date, which is taken as local time unless it is marked as UTC.</summary>

@@ -2,10 +2,14 @@ namespace Tesselor.Framework;
 
 /// <summary>
 /// The trusted clock: the device's clock less an offset. The offset comes from one network query per launch and is
-/// carried across pauses and restarts by the uptime, so time that passed on the clock alone is cancelled.
+/// carried by the uptime across pauses and restarts and whenever the device's clock moves, so time that passed on the
+/// clock alone is cancelled.
 /// </summary>
 public sealed class NTPLocalTime : Node
 {
+    /// <summary>How far the device's clock may stray from the steady clock before the offset is worked out again.</summary>
+    static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
+
     static readonly PerRun<NTPLocalTime> instance = new(() => DoNotDestory.Spawn<NTPLocalTime>("NTPLocalTimeSingleton"));
 
     NTPLocalTimeData data = new();
@@ -13,7 +17,16 @@ public sealed class NTPLocalTime : Node
     /// <summary>The device's time minus the real time, in seconds.</summary>
     long timeOffset;
 
+    // The device's clock and the steady one as they read when the offset was worked out. A device clock that has since
+    // strayed from the steady one was moved, or the machine slept; only then is the uptime asked which.
+    bool isWatching;
+    DateTime reckonedAt;
+    long reckonedStamp;
+
     public static NTPLocalTime Instance => instance.Value;
+
+    /// <summary>The launch's time query, true when a server set the clock. Until it ends, today may prove another day.</summary>
+    public Task<bool> Query { get; private set; } = Task.FromResult(false);
 
     static DateTime DeviceUtc => App.Current.Clock.GetUtcNow().UtcDateTime;
 
@@ -23,17 +36,15 @@ public sealed class NTPLocalTime : Node
 
     public DateTime Now() => DateTimeUtil.ToLocal(UtcNow());
 
-    public DateTime UtcNow() => DeviceUtc.AddSeconds(-timeOffset);
-
-    public async Task UpdateTimeOffsetFromNTP()
+    public DateTime UtcNow()
     {
-        var ntpTimestamp = await AsyncHelp.GetTimestamp();
-        if (ntpTimestamp == 0)
-            return;
-
-        UpdateOffset(ntpTimestamp);
-        timeOffset = getOffset();
+        var device = DeviceUtc;
+        if (isWatching && HasStrayed(device))
+            Reckon(device);
+        return device.AddSeconds(-timeOffset);
     }
+
+    public Task UpdateTimeOffsetFromNTP() => Query = AskNetwork();
 
     protected override void OnCreated() => SessionStart();
 
@@ -47,9 +58,21 @@ public sealed class NTPLocalTime : Node
 
     protected override void OnAppQuit() => SessionEnd();
 
+    async Task<bool> AskNetwork()
+    {
+        var ntpTimestamp = await AsyncHelp.GetTimestamp();
+        if (ntpTimestamp == 0)
+            return false;
+
+        UpdateOffset(ntpTimestamp);
+        Reckon(DeviceUtc);
+        return true;
+    }
+
     void SessionStart()
     {
-        if (!HasUptime)
+        isWatching = HasUptime;
+        if (!isWatching)
         {
             timeOffset = 0;
             return;
@@ -59,7 +82,7 @@ public sealed class NTPLocalTime : Node
         // The first launch counts as a new boot: in both cases the device's clock is all there is to go by.
         if (HasRebooted)
             UpdateOffset(getTimestamp());
-        timeOffset = getOffset();
+        Reckon(DeviceUtc);
     }
 
     void SessionEnd()
@@ -69,6 +92,15 @@ public sealed class NTPLocalTime : Node
 
         Anchor(getOffset());
         data.Save();
+    }
+
+    bool HasStrayed(DateTime device) =>
+        (device - reckonedAt - App.Current.Clock.GetElapsedTime(reckonedStamp)).Duration() >= Slack;
+
+    void Reckon(DateTime device)
+    {
+        timeOffset = getOffset();
+        (reckonedAt, reckonedStamp) = (device, App.Current.Clock.GetTimestamp());
     }
 
     long getOffset() => HasRebooted

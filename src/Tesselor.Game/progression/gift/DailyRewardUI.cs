@@ -70,23 +70,8 @@ public sealed partial class DailyRewardUI : BaseUI
         CollectBtn.Active = !WtachVideoToGet.Active;
     }
 
-    public void ChooseGift(GiftChoice thisgift)
-    {
-        RewardData = Logic.GenerateTodayReward();
-        new DailyRewardOpenTrackEvent { IsHaveRVDoubleButton = WtachVideoToGet.Active, DailyBonusId = RewardData.Id }.Trigger();
-        InitRewardPanel();
-        AudioMng.Instance.PlaySound("box_open");
-
-        foreach (var box in GiftBtn)
-        {
-            box.Hold();
-            if (box != thisgift)
-                timers.Add(QelTimer.RegisterIntervalTimer(MoveTime, FadeStep, gone => box.Alpha = 1 - gone, () => box.Alpha = 0));
-        }
-        ChoosePanel.Get<Animator>()!.Play("Chosen");
-        thisgift.ScaleTo(ChosenScale, MoveTime);
-        thisgift.MoveToWorld(CenterPoint.WorldPosition, MoveTime).Then(() => OpenBox(thisgift));
-    }
+    /// <summary>Opens a box, unless today's gift turns out to have been taken.</summary>
+    public void ChooseGift(GiftChoice thisgift) => Choose(thisgift).Forget();
 
     /// <summary>Shows what was granted arriving, and closes.</summary>
     public async Task CollectFunc()
@@ -167,6 +152,46 @@ public sealed partial class DailyRewardUI : BaseUI
         RewordIcon.Sprite = RewardPicture;
         RewordNum.Outline = IsCash ? AllOutLine : default;
         ShowAmount(RewardCash);
+    }
+
+    // Only once the time server has set the clock can it tell whether today's gift is still to come.
+    async Task Choose(GiftChoice thisgift)
+    {
+        if (!DateTimeUtil.IsSettled)
+        {
+            GiftBtn.ForEach(box => box.Interactable = false);
+            BtClose.Enabled = false;
+            await AsyncHelp.WaitUntil(() => DateTimeUtil.IsSettled);
+            BtClose.Enabled = true;
+            if (!IsLive)
+                return;
+        }
+
+        if (!Logic.IsNeedToShow())
+        {
+            UIHelp.ShowTip("Today's gift has been collected. Come back tomorrow!");
+            Close().Forget();
+            return;
+        }
+        Take(thisgift);
+    }
+
+    void Take(GiftChoice thisgift)
+    {
+        RewardData = Logic.GenerateTodayReward();
+        new DailyRewardOpenTrackEvent { IsHaveRVDoubleButton = WtachVideoToGet.Active, DailyBonusId = RewardData.Id }.Trigger();
+        InitRewardPanel();
+        AudioMng.Instance.PlaySound("box_open");
+
+        foreach (var box in GiftBtn)
+        {
+            box.Hold();
+            if (box != thisgift)
+                timers.Add(QelTimer.RegisterIntervalTimer(MoveTime, FadeStep, gone => box.Alpha = 1 - gone, () => box.Alpha = 0));
+        }
+        ChoosePanel.Get<Animator>()!.Play("Chosen");
+        thisgift.ScaleTo(ChosenScale, MoveTime);
+        thisgift.MoveToWorld(CenterPoint.WorldPosition, MoveTime).Then(() => OpenBox(thisgift));
     }
 
     void OpenBox(GiftChoice box)

@@ -74,6 +74,13 @@ public sealed partial class DCCalendarUI : BaseUI
 
     public void onPlay()
     {
+        // The day may have passed, or the clock turned out to be wrong, since the screen was drawn.
+        if (DaysAhead(date) != 0 && !Logic.isBuyExpire(date))
+        {
+            updateInfo();
+            return;
+        }
+
         Close().Forget();
         GameCtrl.Instance.startDCHexa(date).Forget();
     }
