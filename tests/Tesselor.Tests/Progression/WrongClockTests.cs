@@ -157,9 +157,12 @@ public sealed class WrongClockTests
         var (now, milliseconds) = LaunchAnswered(game);
         game.LaunchIdle();
         Assert.Equal([now, now], [Player.FirstAccessTime, Player.PopAllowTrackingTime]);
-        Assert.All(
-            [Other.LastDailyBonusTime, Other.VideoRewardTime, Other.RemoveAdTipTime, Other.TurnNotificationTipTime, Other.UpdateShowTime],
-            stamp => Assert.Equal(now, stamp));
+        DateTime[] stamps =
+        [
+            Other.LastDailyBonusTime, Other.VideoRewardTime, Other.RemoveAdTipTime, Other.TurnNotificationTipTime,
+            Other.UpdateShowTime,
+        ];
+        Assert.All(stamps, stamp => Assert.Equal(now, stamp));
         Assert.Equal(3, Other.VideoRewardCount);
         Assert.Equal(["20260317:5"], Other.RVDateCounts.Select(day => $"{day.Date}:{day.Count}"));
         Assert.Equal(milliseconds + GameConfig.OfferDuration, Other.OfferEndTimestamp);

@@ -70,5 +70,6 @@ public sealed class DCData : SavedRecord
         return mended;
     }
 
-    int DaysPlayed(string month) => Date2Level.Count(day => day.Value > 0 && IsDayKey(day.Key) && day.Key.StartsWith(month, StringComparison.Ordinal));
+    int DaysPlayed(string month) =>
+        Date2Level.Count(day => day.Value > 0 && IsDayKey(day.Key) && day.Key.StartsWith(month, StringComparison.Ordinal));
 }

@@ -22,7 +22,7 @@ public sealed class PlayerData : SavedRecord
 
     public int Cash;
 
-    /// <summary>Rewards that have been earned, and that a screen is about to hand over. A launch pays what is left of them.</summary>
+    /// <summary>Rewards that have been earned, and that a screen is about to hand over. A launch pays what is left.</summary>
     public List<PromisedReward> Promises = [];
 
     /// <summary>What an earlier build owed, as one sum. Loading turns it into <see cref="Promises"/>.</summary>
