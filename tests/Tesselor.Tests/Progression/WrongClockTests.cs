@@ -27,9 +27,7 @@ public sealed class WrongClockTests
         }
 
         game.Clock.Now -= 3 * Day;
-        game.StayAway(TimeSpan.FromHours(15));
-        TakeGift(game);
-        game.Quit();
+        TakeNextDaysGift(game);
         Assert.Equal(["20260317", "20260318"], GiftDays(game));
     }
 
@@ -91,9 +89,7 @@ public sealed class WrongClockTests
         Assert.Contains("Today's gift has been collected. Come back tomorrow!", game.Texts);
 
         game.RunUntil(() => game.Panels is [UIName.MainUI]);
-        game.StayAway(TimeSpan.FromHours(15));
-        TakeGift(game);
-        game.Quit();
+        TakeNextDaysGift(game);
         Assert.Equal(["20260317", "20260318"], GiftDays(game));
     }
 
@@ -109,6 +105,8 @@ public sealed class WrongClockTests
         server.Answer();
         game.RunUntilAnswered(() => DateTimeUtil.IsSettled);
         game.Tap(calendar.PlayBtn);
+        game.Run(0.5f);
+        game.Shot("calendar-day-turned-past");
         Assert.Equal((true, false, 100), (calendar.PlayExpireBtn.Active, GameCtrl.Instance.isGaming, Player.Cash));
 
         game.Tap(calendar.PlayExpireBtn);
@@ -208,6 +206,14 @@ public sealed class WrongClockTests
         game.Run(2.5f);
         game.Tap(gift.CollectBtn.Active ? gift.CollectBtn : gift.CollectRVBtn);
         game.RunUntil(() => !game.IsOpen(UIName.DailyRewardUI));
+    }
+
+    /// <summary>Comes back the next morning, takes that day's gift, and closes the game.</summary>
+    static void TakeNextDaysGift(TestGame game)
+    {
+        game.StayAway(TimeSpan.FromHours(15));
+        TakeGift(game);
+        game.Quit();
     }
 
     /// <summary>The days of the gifts that the analytics heard of, over every run.</summary>
