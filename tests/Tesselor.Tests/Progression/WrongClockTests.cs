@@ -1,3 +1,4 @@
+using Tesselor.Analytics;
 using Tesselor.Board;
 using Tesselor.Data;
 using Tesselor.Progression;
@@ -93,8 +94,10 @@ public sealed class WrongClockTests
         Assert.Equal(["20260317", "20260318"], GiftDays(game));
     }
 
-    [Fact]
-    public void After_a_reboot_a_day_that_a_late_time_answer_shows_to_be_past_asks_its_price()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_reboot_a_day_that_a_late_time_answer_shows_to_be_past_asks_its_price(bool pressesBeforeTheAnswer)
     {
         using var game = new TestGame().AtHome(level: 30, player => (player.Cash, player.IsRemoveAd) = (100, true));
         game.Quit();
@@ -102,9 +105,18 @@ public sealed class WrongClockTests
 
         game.Launch().Tap("DCBtn");
         var calendar = game.WaitFor<DCCalendarUI>();
+        if (pressesBeforeTheAnswer)
+        {
+            game.Tap(calendar.PlayBtn);
+            game.Run(1);
+            game.Shot("calendar-waits-for-the-clock");
+            Assert.False(GameCtrl.Instance.isGaming);
+            Assert.False(game.CanReach(calendar.CloseBtn) || game.CanReach(calendar.PlayBtn));
+        }
         server.Answer();
         game.RunUntilAnswered(() => DateTimeUtil.IsSettled);
-        game.Tap(calendar.PlayBtn);
+        if (!pressesBeforeTheAnswer)
+            game.Tap(calendar.PlayBtn);
         game.Run(0.5f);
         game.Shot("calendar-day-turned-past");
         Assert.Equal((true, false, 100), (calendar.PlayExpireBtn.Active, GameCtrl.Instance.isGaming, Player.Cash));
@@ -112,6 +124,28 @@ public sealed class WrongClockTests
         game.Tap(calendar.PlayExpireBtn);
         game.Run(1);
         Assert.Equal(("20260314", 20), (DCData.DayKey(GameCtrl.Instance.DCDate), Player.Cash));
+    }
+
+    [Fact]
+    public void After_a_reboot_the_invitation_to_today_s_challenge_waits_for_the_late_time_answer_to_know_the_day()
+    {
+        using var game = new TestGame().AtHome(level: 30, player => (player.Cash, player.IsRemoveAd) = (100, true));
+        game.Quit();
+        using var server = Reboot(game, -3 * Day);
+
+        game.Launch().Tap("PlayBtn");
+        game.WaitForBoard();
+        LogicMng.Instance.DCRecommendLogic.Show();
+        game.Tap(game.WaitFor<DCRecommendUI>().GoBtn);
+        game.Run(1);
+        Assert.Equal(LevelKind.Regular, GameUtils.GetLevelKind());
+
+        server.Answer();
+        game.RunUntilAnswered(() => DateTimeUtil.IsSettled);
+        game.RunUntil(() => GameUtils.GetLevelKind() == LevelKind.DC);
+        Assert.Equal("20260317", DCData.DayKey(GameCtrl.Instance.DCDate));
+        Assert.Equal(["20260317"], Challenge.Date2Buy.Keys);
+        Assert.Equal(100, Player.Cash);
     }
 
     [Fact]

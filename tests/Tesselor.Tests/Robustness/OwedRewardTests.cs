@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tesselor.Data;
 using Tesselor.Progression;
 using Tesselor.Store;
@@ -59,14 +60,19 @@ public sealed class OwedRewardTests
         Assert.Equal(cash, (int)Assert.Single(paid)["cash_get_amount"]!);
     }
 
-    [Fact]
-    public void What_an_earlier_build_owed_as_one_sum_is_paid_and_reported_reward_by_reward()
+    [Theory]
+    [InlineData(GameConfig.ChapterReward, new[] { "chapter 10" })]
+    [InlineData(GameConfig.UpdateVersionRewardCash + GameConfig.ChapterReward, new[] { "updateVersion 100", "chapter 10" })]
+    [InlineData(GameConfig.Rate.Cash + GameConfig.ChapterReward, new[] { "rate 300", "chapter 10" })]
+    [InlineData(
+        GameConfig.Rate.Cash + GameConfig.UpdateVersionRewardCash + GameConfig.ChapterReward,
+        new[] { "rate 300", "updateVersion 100", "chapter 10" })]
+    public void What_an_earlier_build_owed_as_one_sum_is_paid_and_reported_reward_by_reward(int owed, string[] paid)
     {
         using var game = new TestGame().AtHome();
         game.Kill();
         var saved = game.ReadSave<PlayerData>().AsObject();
         saved.Remove("Promises");
-        const int owed = GameConfig.Rate.Cash + GameConfig.UpdateVersionRewardCash + GameConfig.ChapterReward;
         saved["PromisedCash"] = owed;
         game.WriteSave<PlayerData>(saved.ToJsonString());
 
@@ -74,9 +80,29 @@ public sealed class OwedRewardTests
 
         Assert.Equal(GameConfig.InitCash + owed, (int)game.ReadSave<PlayerData>()["Cash"]!);
         Assert.Null(game.ReadSave<PlayerData>()["PromisedCash"]);
-        Assert.Equal(
-            ["rate 300", "updateVersion 100", "chapter 10"],
-            game.Events("cash_get").ConvertAll(paid => $"{paid["type"]} {paid["cash_get_amount"]}"));
+        Assert.Equal(paid, CashPaid(game));
+    }
+
+    [Theory]
+    [InlineData("[null]", 100, 100, new string[0])]
+    [InlineData("""[{"For":"ChapterReward","Cash":10},null,{"For":"RateReward","Cash":300}]""", 100, 410,
+        new[] { "chapter 10", "rate 300" })]
+    [InlineData("""[{"For":"ChapterReward","Cash":-50},{"For":"RateReward","Cash":0}]""", 100, 100, new string[0])]
+    [InlineData("""[{"For":"ChapterReward","Cash":10}]""", int.MinValue, 10, new[] { "chapter 10" })]
+    [InlineData("""[{"For":"LuckyWheelReward","Cash":25}]""", 100, 125, new string[0])]
+    public void A_damaged_list_of_promises_pays_what_is_owed_once_and_takes_nothing(
+        string promises, int cash, int kept, string[] paid)
+    {
+        using var game = new TestGame().AtHome();
+        game.Kill();
+        var saved = game.ReadSave<PlayerData>().AsObject();
+        (saved["Promises"], saved["Cash"]) = (JsonNode.Parse(promises), cash);
+        game.WriteSave<PlayerData>(saved.ToJsonString());
+
+        LaunchTwice(game);
+
+        Assert.Equal(kept, (int)game.ReadSave<PlayerData>()["Cash"]!);
+        Assert.Equal(paid, CashPaid(game));
     }
 
     /// <summary>Launches and closes the game twice, so that what is paid at a launch is seen to be paid once.</summary>
@@ -88,6 +114,10 @@ public sealed class OwedRewardTests
             game.Quit();
         }
     }
+
+    /// <summary>The cash that the analytics heard of being paid, over every run, such as "rate 300".</summary>
+    static List<string> CashPaid(TestGame game) =>
+        game.Events("cash_get").ConvertAll(paid => $"{paid["type"]} {paid["cash_get_amount"]}");
 
     static void FinishFifthLevel(TestGame game)
     {

@@ -109,6 +109,17 @@ public static class GameConfig
         /// <summary>The month boxes in order: the played days that each needs, and the cash that it pays.</summary>
         public static IReadOnlyDictionary<int, int> Star2Cash { get; } =
             new OrderedDictionary<int, int> { [5] = 100, [15] = 300, [31] = 500 };
+
+        /// <summary>The boxes of the date's month, in order. None needs more days than the month has.</summary>
+        public static OrderedDictionary<int, int> MonthBoxes(DateTime month)
+        {
+            var days = DateTime.DaysInMonth(month.Year, month.Month);
+            return new(Star2Cash.Select(box => KeyValuePair.Create(Math.Min(box.Key, days), box.Value)));
+        }
+
+        /// <summary>How many of the month's boxes, from the first, so many played days have earned.</summary>
+        public static int BoxesEarned(DateTime month, int daysPlayed) =>
+            MonthBoxes(month).Keys.TakeWhile(needed => needed <= daysPlayed).Count();
     }
 
     public static class Rate

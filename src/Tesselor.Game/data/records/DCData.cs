@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tesselor.Progression;
 
 namespace Tesselor.Data;
 
@@ -62,7 +61,7 @@ public sealed class DCData : SavedRecord
         {
             mended = true;
             if (DateTime.TryParseExact(month, MonthFormat, CultureInfo.InvariantCulture, default, out var date))
-                Month2Rewards[month] = [.. Enumerable.Range(0, DCLogic.BoxesEarned(date, DaysPlayed(month)))];
+                Month2Rewards[month] = [.. Enumerable.Range(0, GameConfig.DC.BoxesEarned(date, DaysPlayed(month)))];
             else
                 Month2Rewards.Remove(month);
         }
@@ -70,6 +69,7 @@ public sealed class DCData : SavedRecord
         return mended;
     }
 
-    int DaysPlayed(string month) =>
+    /// <summary>The days of a month, by <see cref="MonthKey"/>, on which at least one step is finished.</summary>
+    public int DaysPlayed(string month) =>
         Date2Level.Count(day => day.Value > 0 && IsDayKey(day.Key) && day.Key.StartsWith(month, StringComparison.Ordinal));
 }

@@ -207,10 +207,13 @@ public sealed class PlayerData : SavedRecord
 
     /// <summary>
     /// A main-line level below the first is set to the one that the finished levels give, which the main line keeps it
-    /// equal to, so that the mend moves no level on. A count that is missing is none.
+    /// equal to, so that the mend moves no level on. A count that is missing is none, and so is a debt: no rule can
+    /// take cash below nothing, nor promise a reward that takes some.
     /// </summary>
     public override bool Repair() =>
         Mend(ref LevelIdFromMain, level => level >= 1, CountFinishedLevels() + 1)
+        | Mend(ref Cash, cash => cash >= 0, 0)
+        | Promises.RemoveAll(promise => promise is not { Cash: > 0 }) > 0
         | Mend(ref ItemNums, counts => counts.Length >= ItemKinds, [.. ItemNums.Concat(new int[ItemKinds]).Take(ItemKinds)]);
 
     void ChangeItemNum(ItemType type, long change)

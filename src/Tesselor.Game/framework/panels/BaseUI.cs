@@ -90,6 +90,22 @@ public class BaseUI : Node
         UIManager.Instance.CloseUI(new UICloseEventParams(uiName));
     }
 
+    /// <summary>
+    /// Holds the panel's input until the launch's time query has ended, since only then does the clock know the day. Tells
+    /// whether the panel is still open to go on.
+    /// </summary>
+    protected async Task<bool> AwaitTrustedClock()
+    {
+        if (!DateTimeUtil.IsSettled)
+        {
+            SetInteractable(false);
+            await AsyncHelp.WaitUntil(() => DateTimeUtil.IsSettled);
+            SetInteractable(!IsClosing);
+        }
+
+        return IsLive && !IsClosing;
+    }
+
     /// <summary>Keeps a closing panel open.</summary>
     public void InterruptClose() => IsClosing = false;
 

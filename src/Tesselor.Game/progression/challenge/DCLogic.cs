@@ -48,23 +48,18 @@ public sealed class DCLogic
     }
 
     /// <summary>The days of the date's month on which at least one step is finished.</summary>
-    public int getMonthStarNum(DateTime date) =>
-        Enumerable.Range(1, DaysInMonth(date)).Count(day => GetStarNum(new(date.Year, date.Month, day)) > 0);
+    public int getMonthStarNum(DateTime date) => Challenge.DaysPlayed(DCData.MonthKey(date));
 
     /// <summary>The month's boxes in order: the played days that each needs, and the cash that it pays.</summary>
-    public OrderedDictionary<int, int> getMonthRewardsRequire(DateTime date) =>
-        new(GameConfig.DC.Star2Cash.Select(box => KeyValuePair.Create(Math.Min(box.Key, DaysInMonth(date)), box.Value)));
-
-    /// <summary>How many of the month's boxes, from the first, so many played days have earned.</summary>
-    public static int BoxesEarned(DateTime month, int daysPlayed) =>
-        GameConfig.DC.Star2Cash.Keys.TakeWhile(needed => Math.Min(needed, DaysInMonth(month)) <= daysPlayed).Count();
+    public OrderedDictionary<int, int> getMonthRewardsRequire(DateTime date) => GameConfig.DC.MonthBoxes(date);
 
     public DCRewardStatus GetDCRewardStatus(DateTime date, int boxIdx)
     {
         if (Challenge.IsClaimBox(DCData.MonthKey(date), boxIdx))
             return DCRewardStatus.Claimed;
 
-        return boxIdx < BoxesEarned(date, getMonthStarNum(date)) ? DCRewardStatus.CanClaim : DCRewardStatus.CannotClaim;
+        var earned = GameConfig.DC.BoxesEarned(date, getMonthStarNum(date));
+        return boxIdx < earned ? DCRewardStatus.CanClaim : DCRewardStatus.CannotClaim;
     }
 
     /// <summary>Pays a box that has been earned, and gives the cash paid.</summary>
@@ -82,6 +77,4 @@ public sealed class DCLogic
         new DCRewardTrackEvent { MonthIdx = $"{month}_{boxIdx}", RewardCash = cash }.Trigger();
         return cash;
     }
-
-    static int DaysInMonth(DateTime date) => DateTime.DaysInMonth(date.Year, date.Month);
 }

@@ -157,15 +157,8 @@ public sealed partial class DailyRewardUI : BaseUI
     // Only once the time server has set the clock can it tell whether today's gift is still to come.
     async Task Choose(GiftChoice thisgift)
     {
-        if (!DateTimeUtil.IsSettled)
-        {
-            GiftBtn.ForEach(box => box.Interactable = false);
-            BtClose.Enabled = false;
-            await AsyncHelp.WaitUntil(() => DateTimeUtil.IsSettled);
-            BtClose.Enabled = true;
-            if (!IsLive)
-                return;
-        }
+        if (!await AwaitTrustedClock())
+            return;
 
         if (!Logic.IsNeedToShow())
         {

@@ -72,26 +72,9 @@ public sealed partial class DCCalendarUI : BaseUI
 
     public void onNextMonth() => StepMonth(1);
 
-    public void onPlay()
-    {
-        // The day may have passed, or the clock turned out to be wrong, since the screen was drawn.
-        if (DaysAhead(date) != 0 && !Logic.isBuyExpire(date))
-        {
-            updateInfo();
-            return;
-        }
+    public void onPlay() => Play(BottomButtonStatus.Play).Forget();
 
-        Close().Forget();
-        GameCtrl.Instance.startDCHexa(date).Forget();
-    }
-
-    public void onPlayExpire()
-    {
-        if (Logic.playExpire(date))
-            onPlay();
-        else
-            OpenShop(OpenShopUIFrom.PlayExpireWithoutCash);
-    }
+    public void onPlayExpire() => Play(BottomButtonStatus.PlayExpire).Forget();
 
     public void onBackToNormal()
     {
@@ -141,6 +124,14 @@ public sealed partial class DCCalendarUI : BaseUI
 
     static int DaysAhead(DateTime day) => DateTimeUtil.CalcDiffDay(DateTimeUtil.Now, day);
 
+    static BottomButtonStatus StatusOf(DateTime day) => TypeOf(day) switch
+    {
+        CalendarDayType.Finished => BottomButtonStatus.Solved,
+        CalendarDayType.PastUnfinished => BottomButtonStatus.PlayExpire,
+        CalendarDayType.Future => BottomButtonStatus.None,
+        _ => BottomButtonStatus.Play,
+    };
+
     static CalendarDayType TypeOf(DateTime day) => Logic.isDayFinished(day) ? CalendarDayType.Finished : DaysAhead(day) switch
     {
         > 0 => CalendarDayType.Future,
@@ -169,6 +160,29 @@ public sealed partial class DCCalendarUI : BaseUI
     {
         CoverBtn.Active = false;
         DCRewardWidgets.ForEach(box => box.HideReward());
+    }
+
+    // Only the trusted clock can say whether the day is today, and so free. The day may also have passed, or the clock have
+    // turned out to be wrong, since the screen was drawn; then it is drawn again, as the day now stands.
+    async Task Play(BottomButtonStatus pressed)
+    {
+        if (!await AwaitTrustedClock())
+            return;
+
+        if (StatusOf(date) != pressed)
+        {
+            updateInfo();
+            return;
+        }
+
+        if (pressed == BottomButtonStatus.PlayExpire && !Logic.playExpire(date))
+        {
+            OpenShop(OpenShopUIFrom.PlayExpireWithoutCash);
+            return;
+        }
+
+        Close().Forget();
+        GameCtrl.Instance.startDCHexa(date).Forget();
     }
 
     void StepMonth(int months)
@@ -244,12 +258,7 @@ public sealed partial class DCCalendarUI : BaseUI
     void updatePlayButton()
     {
         celebration?.Kill();
-        bottomButtonStatus = TypeOf(date) switch
-        {
-            CalendarDayType.Finished => BottomButtonStatus.Solved,
-            CalendarDayType.PastUnfinished => BottomButtonStatus.PlayExpire,
-            _ => BottomButtonStatus.Play,
-        };
+        bottomButtonStatus = StatusOf(date);
         ExpireCashTxt.Text = $"{GameConfig.DC.ExpireCash}";
         PlayBtn.Active = bottomButtonStatus == BottomButtonStatus.Play;
         PlayExpireBtn.Active = bottomButtonStatus == BottomButtonStatus.PlayExpire;

@@ -10,13 +10,17 @@ public abstract class DCInvitation : BaseUI
     public override void Init(object data)
     {
         base.Init(data);
-        GoBtn.OnClick = OnGo;
+        GoBtn.OnClick = () => OnGo().Forget();
     }
 
     protected abstract void EnterChallenge();
 
-    void OnGo()
+    // The challenge opens on today, which only the trusted clock knows.
+    async Task OnGo()
     {
+        if (!await AwaitTrustedClock())
+            return;
+
         LogicMng.Instance.CheckPopupLogic.TerminatePopUp(uiName);
         GameCtrl.Instance.Quit();
         Close().Forget();
