@@ -69,12 +69,11 @@ public sealed class OwedRewardTests
         new[] { "rate 300", "updateVersion 100", "chapter 10" })]
     public void What_an_earlier_build_owed_as_one_sum_is_paid_and_reported_reward_by_reward(int owed, string[] paid)
     {
-        using var game = new TestGame().AtHome();
-        game.Kill();
-        var saved = game.ReadSave<PlayerData>().AsObject();
-        saved.Remove("Promises");
-        saved["PromisedCash"] = owed;
-        game.WriteSave<PlayerData>(saved.ToJsonString());
+        using var game = KilledWithSave(saved =>
+        {
+            saved.Remove("Promises");
+            saved["PromisedCash"] = owed;
+        });
 
         LaunchTwice(game);
 
@@ -93,16 +92,23 @@ public sealed class OwedRewardTests
     public void A_damaged_list_of_promises_pays_what_is_owed_once_and_takes_nothing(
         string promises, int cash, int kept, string[] paid)
     {
-        using var game = new TestGame().AtHome();
-        game.Kill();
-        var saved = game.ReadSave<PlayerData>().AsObject();
-        (saved["Promises"], saved["Cash"]) = (JsonNode.Parse(promises), cash);
-        game.WriteSave<PlayerData>(saved.ToJsonString());
+        using var game = KilledWithSave(saved => (saved["Promises"], saved["Cash"]) = (JsonNode.Parse(promises), cash));
 
         LaunchTwice(game);
 
         Assert.Equal(kept, (int)game.ReadSave<PlayerData>()["Cash"]!);
         Assert.Equal(paid, CashPaid(game));
+    }
+
+    /// <summary>A returning player's game, killed at home, with the saved player record changed by hand.</summary>
+    static TestGame KilledWithSave(Action<JsonObject> edit)
+    {
+        var game = new TestGame().AtHome();
+        game.Kill();
+        var saved = game.ReadSave<PlayerData>().AsObject();
+        edit(saved);
+        game.WriteSave<PlayerData>(saved.ToJsonString());
+        return game;
     }
 
     /// <summary>Launches and closes the game twice, so that what is paid at a launch is seen to be paid once.</summary>
