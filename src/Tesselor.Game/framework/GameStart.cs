@@ -83,7 +83,6 @@ public sealed class GameStart : Node
         ReportProgress(0.66875f);
 
         firstOpen.Value = DataMngHelp.SetDefault();
-        DataMngHelp.KeepPromises();
         LogicMng.Instance.Init();
         LogicMng.Instance.SettingLogic.StartAudioBySetting();
         UIHelp.UpdateLogicCashToDisplay();
@@ -94,6 +93,9 @@ public sealed class GameStart : Node
 
         isStarted.Value = true;
         new AppOpenTrackEvent().Trigger();
+        // Only the launch's own record gives the analytics what each of its events carries, so its reports of what it pays
+        // come after it. Until then the rewards stay owed in the save.
+        DataMngHelp.KeepPromises();
     }
 
     /// <summary>Once a time server has set the clock, no stamp that a wrong clock left ahead may hold a rule back.</summary>

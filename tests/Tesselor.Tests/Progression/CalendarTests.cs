@@ -1,4 +1,5 @@
 using Tesselor.Board;
+using Tesselor.Data;
 using Tesselor.Progression;
 using Tesselor.Store;
 using Tesselor.Tests.Support;
@@ -152,6 +153,37 @@ public sealed class CalendarTests
 
         game.TapDay(18);
         Assert.True(ui.PlayBtn.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_price_that_a_press_on_Play_brings_under_the_finger_takes_no_tap_until_it_has_been_seen(bool picksADay)
+    {
+        using var game = OnCalendar(out var ui, cash: 100);
+        game.WaitUntil(new(2026, 3, 18, 0, 0, 1));
+        game.Tap(ui.PlayBtn);
+        Assert.Equal((true, "17"), (ui.PlayExpireBtn.Active, ui.TextCurDay.Text));
+
+        if (picksADay)
+        {
+            game.TapDay(16);
+            game.Tap(ui.PlayExpireBtn);
+            game.Run(1);
+            Assert.Equal(("20260316", 20), (DCData.DayKey(GameCtrl.Instance.DCDate), Player.Cash));
+            return;
+        }
+
+        // The finger taps on as it did on the free Play: through the price growing in, and the half second after.
+        for (var shown = game.Host.Elapsed; game.Host.Elapsed - shown < 0.8; game.Run(0.05f))
+            game.Tap(ui.PlayExpireBtn);
+        Assert.Equal((false, 100), (GameCtrl.Instance.isGaming, Player.Cash));
+        Assert.Same(ui.Cell(17).SelectFrameObj, game.FindAll("SelectFrameObj").Single());
+
+        game.Run(0.1f);
+        game.Tap(ui.PlayExpireBtn);
+        game.Run(1);
+        Assert.Equal(("20260317", 20), (DCData.DayKey(GameCtrl.Instance.DCDate), Player.Cash));
     }
 
     [Fact]

@@ -119,8 +119,10 @@ public sealed class WrongClockTests
             game.Tap(calendar.PlayBtn);
         game.Run(0.5f);
         game.Shot("calendar-day-turned-past");
+        game.Tap(calendar.PlayExpireBtn);
         Assert.Equal((true, false, 100), (calendar.PlayExpireBtn.Active, GameCtrl.Instance.isGaming, Player.Cash));
 
+        game.Run(0.5f);
         game.Tap(calendar.PlayExpireBtn);
         game.Run(1);
         Assert.Equal(("20260314", 20), (DCData.DayKey(GameCtrl.Instance.DCDate), Player.Cash));

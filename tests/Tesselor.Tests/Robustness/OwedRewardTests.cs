@@ -100,6 +100,27 @@ public sealed class OwedRewardTests
         Assert.Equal(paid, CashPaid(game));
     }
 
+    [Fact]
+    public void What_a_launch_pays_is_reported_as_the_launch_s_other_events_are_and_a_kill_before_it_leaves_it_owed()
+    {
+        const string Owed = """[{"For":"RateReward","Cash":300},{"For":"UpdateVersionReward","Cash":100}]""";
+        using var game = KilledWithSave(saved => saved["Promises"] = JsonNode.Parse(Owed));
+        game.BeginLaunch().RunUntil(() => game.IsOpen(UIName.LoadingUI));
+        Assert.False(GameStart.IsStarted);
+        game.Kill();
+        var before = game.Journal("thinkingdata").Count;
+
+        game.Launch().Run(1);
+        var shown = game.Host.App.Stage.FindAll<CashBarWidget>().Where(bar => bar.CashTxt.IsLive).Select(bar => bar.CashTxt.Text);
+        Assert.Equal([$"{GameConfig.InitCash + 400}"], shown.Distinct());
+        game.Quit();
+
+        Assert.Equal(["rate 300", "updateVersion 100"], CashPaid(game));
+        var events = game.Journal("thinkingdata")[before..].FindAll(line => line["name"] is not null);
+        var carried = Assert.Single(events.Select(line => line["super"]?.ToJsonString()).Distinct());
+        Assert.Equal("""{"version":11,"level_id":1}""", carried);
+    }
+
     /// <summary>A returning player's game, killed at home, with the saved player record changed by hand.</summary>
     static TestGame KilledWithSave(Action<JsonObject> edit)
     {

@@ -46,8 +46,12 @@ public static class DataMngHelp
         return true;
     }
 
-    /// <summary>Pays the rewards that the last run ended too soon to hand over.</summary>
-    public static void KeepPromises() => DataMng.Instance.PlayerData.KeepPromises();
+    /// <summary>Pays the rewards that the last run ended too soon to hand over, and shows the cash with them.</summary>
+    public static void KeepPromises()
+    {
+        DataMng.Instance.PlayerData.KeepPromises();
+        UIHelp.UpdateLogicCashToDisplay();
+    }
 
     static void SetPlayerDataDefault(PlayerData player)
     {

@@ -11,6 +11,9 @@ public sealed partial class DCCalendarUI : BaseUI
 {
     const int DaysInWeek = 7, Weeks = 6, MonthsBack = 6;
 
+    /// <summary>Seconds that a price which came under the player's finger stays fully shown before it takes a tap.</summary>
+    const float PriceSeenTime = 0.5f;
+
     public Button CloseBtn = null!, ShopBtn = null!, PrevMonthBtn = null!, NextMonthBtn = null!;
     public Button PlayBtn = null!, PlayExpireBtn = null!, BackToNormalBtn = null!;
 
@@ -27,7 +30,7 @@ public sealed partial class DCCalendarUI : BaseUI
     DateTime date;
     bool isPlaySolvedAnim;
     BottomButtonStatus bottomButtonStatus;
-    Tween? celebration;
+    Tween? celebration, priceHold;
 
     static DCLogic Logic => LogicMng.Instance.DCLogic;
 
@@ -120,6 +123,7 @@ public sealed partial class DCCalendarUI : BaseUI
     {
         base.OnDisable();
         celebration?.Kill();
+        priceHold?.Kill();
     }
 
     static int DaysAhead(DateTime day) => DateTimeUtil.CalcDiffDay(DateTimeUtil.Now, day);
@@ -172,6 +176,7 @@ public sealed partial class DCCalendarUI : BaseUI
         if (StatusOf(date) != pressed)
         {
             updateInfo();
+            HoldPriceUntilSeen();
             return;
         }
 
@@ -183,6 +188,17 @@ public sealed partial class DCCalendarUI : BaseUI
 
         Close().Forget();
         GameCtrl.Instance.startDCHexa(date).Forget();
+    }
+
+    // A price drawn where the pressed button stood would take the next taps of the same finger, meant for the free Play.
+    void HoldPriceUntilSeen()
+    {
+        if (bottomButtonStatus != BottomButtonStatus.PlayExpire)
+            return;
+
+        PlayExpireBtn.Enabled = false;
+        var growing = PlayExpireBtn.Get<Animator>()!.StateLength;
+        priceHold = this.Later(growing + PriceSeenTime, () => PlayExpireBtn.Enabled = true);
     }
 
     void StepMonth(int months)
@@ -254,10 +270,13 @@ public sealed partial class DCCalendarUI : BaseUI
         }
     }
 
-    // A refresh ends the celebration, whose badge would otherwise land on the button of another day.
+    // A refresh ends the celebration, whose badge would otherwise land on the button of another day. It also lets the price
+    // take taps at once: a refresh follows a pick, a month step or a return from another panel, each the player's own look.
     void updatePlayButton()
     {
         celebration?.Kill();
+        priceHold?.Kill();
+        PlayExpireBtn.Enabled = true;
         bottomButtonStatus = StatusOf(date);
         ExpireCashTxt.Text = $"{GameConfig.DC.ExpireCash}";
         PlayBtn.Active = bottomButtonStatus == BottomButtonStatus.Play;
