@@ -31,7 +31,7 @@ public sealed class ListenerOrderTests
         ["LevelShare ApplicationQuit"] = "LevelStatLogic",
         ["CheckBanner"] = "AdLogic",
         ["RewardedAd"] = "AppsFlyerTracker",
-        ["ConversionData"] = "TAPropertyTracker",
+        ["ConversionData PromisesKept"] = "TAPropertyTracker",
         ["SetBought SetRemoveAd SetRated SetNotification"] = "FirebasePropertyTracker",
         ["IAPReceipt RemoteConfigFetch CloseShopUI CloseLimitedSaleUI CloseRemoveAdUI"] = "",
     };
@@ -64,12 +64,12 @@ public sealed class ListenerOrderTests
         });
     }
 
-    /// <summary>The framework's five types and the game's forty.</summary>
+    /// <summary>The framework's five types and the game's forty-one.</summary>
     static IEnumerable<string> TypeNames()
     {
         var names = typeof(TrackEventType).GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
             .Select(field => (string)field.GetRawConstantValue()!).ToList();
-        Assert.Equal(45, names.Count);
+        Assert.Equal(46, names.Count);
         return names;
     }
 

@@ -101,8 +101,9 @@ public sealed class OwedRewardTests
     }
 
     [Fact]
-    public void What_a_launch_pays_is_reported_as_the_launch_s_other_events_are_and_a_kill_before_it_leaves_it_owed()
+    public void What_a_launch_pays_is_reported_as_its_other_events_are_and_kept_in_the_profile_and_a_kill_before_it_leaves_it_owed()
     {
+        const int Kept = GameConfig.InitCash + 400;
         const string Owed = """[{"For":"RateReward","Cash":300},{"For":"UpdateVersionReward","Cash":100}]""";
         using var game = KilledWithSave(saved => saved["Promises"] = JsonNode.Parse(Owed));
         game.BeginLaunch().RunUntil(() => game.IsOpen(UIName.LoadingUI));
@@ -112,14 +113,29 @@ public sealed class OwedRewardTests
 
         game.Launch().Run(1);
         var shown = game.Host.App.Stage.FindAll<CashBarWidget>().Where(bar => bar.CashTxt.IsLive).Select(bar => bar.CashTxt.Text);
-        Assert.Equal([$"{GameConfig.InitCash + 400}"], shown.Distinct());
+        Assert.Equal([$"{Kept}"], shown.Distinct());
         game.Quit();
 
         Assert.Equal(["rate 300", "updateVersion 100"], CashPaid(game));
-        var events = game.Journal("thinkingdata")[before..].FindAll(line => line["name"] is not null);
+        var launch = game.Journal("thinkingdata")[before..];
+        var events = launch.FindAll(line => line["name"] is not null);
         var carried = Assert.Single(events.Select(line => line["super"]?.ToJsonString()).Distinct());
         Assert.Equal("""{"version":11,"level_id":1}""", carried);
+        Assert.Single(launch, line => line["properties"]?["last_game_start_time"] is not null);
+        Assert.Equal(Kept, ProfileCash(launch)[^1]);
+
+        // The next launch owes nothing, and its snapshot alone gives the cash.
+        before = game.Journal("thinkingdata").Count;
+        game.Launch().Run(1);
+        game.Quit();
+        Assert.Equal([Kept], ProfileCash(game.Journal("thinkingdata")[before..]));
     }
+
+    /// <summary>The cash that each of these lines set in the player's profile, in order.</summary>
+    static List<int> ProfileCash(List<JsonObject> lines) =>
+        [.. from line in lines
+            where (string?)line["call"] == "UserSet" && line["properties"]?["cash"] is not null
+            select (int)line["properties"]!["cash"]!];
 
     /// <summary>A returning player's game, killed at home, with the saved player record changed by hand.</summary>
     static TestGame KilledWithSave(Action<JsonObject> edit)

@@ -38,6 +38,7 @@ public sealed class TAPropertyTracker : Tracker
         Listen<ConversionDataTrackEvent>(TrackEventType.ConversionData, OnConversionData);
         Listen(TrackEventType.AppOpen, OnAppOpen);
         Listen(TrackEventType.IAPBuySucc, OnIAPBuySucc);
+        Listen(TrackEventType.PromisesKept, OnPromisesKept);
     }
 
     static Properties GetPlayerInitProperties() =>
@@ -67,6 +68,9 @@ public sealed class TAPropertyTracker : Tracker
         };
 
     static void OnIAPBuySucc() => TAHelp.UserSet(Payments);
+
+    /// <summary>The launch's profile was set before it paid what an earlier run owed, so its cash is set again.</summary>
+    static void OnPromisesKept() => TAHelp.UserSet(new Properties { ["cash"] = Player.Cash });
 
     void OnPlayerInit()
     {

@@ -46,11 +46,16 @@ public static class DataMngHelp
         return true;
     }
 
-    /// <summary>Pays the rewards that the last run ended too soon to hand over, and shows the cash with them.</summary>
+    /// <summary>
+    /// Pays the rewards that the last run ended too soon to hand over, shows the cash with them, and tells the analytics
+    /// when anything was paid.
+    /// </summary>
     public static void KeepPromises()
     {
-        DataMng.Instance.PlayerData.KeepPromises();
+        var isPaid = DataMng.Instance.PlayerData.KeepPromises();
         UIHelp.UpdateLogicCashToDisplay();
+        if (isPaid)
+            new PromisesKeptTrackEvent().Trigger();
     }
 
     static void SetPlayerDataDefault(PlayerData player)

@@ -145,11 +145,13 @@ public sealed class PlayerData : SavedRecord
         return promise.Cash;
     }
 
-    /// <summary>Pays every reward that is still owed.</summary>
-    public void KeepPromises()
+    /// <summary>Pays every reward that is still owed. Gives whether any was.</summary>
+    public bool KeepPromises()
     {
+        var isOwed = Promises.Count > 0;
         while (Promises is [var first, ..])
             KeepPromise(first.For);
+        return isOwed;
     }
 
     /// <summary>Spends cash, refreshes the cash bar and saves, unless the cash is short. A negative price is free.</summary>

@@ -15,6 +15,7 @@ public abstract class TrackEventType : Tarnwick.Track.TrackEventType
     public const string DCPlayExpire = nameof(DCPlayExpire);
     public const string PartUnlock = nameof(PartUnlock);
     public const string PlayerInit = nameof(PlayerInit);
+    public const string PromisesKept = nameof(PromisesKept);
     public const string DailyReward = nameof(DailyReward);
     public const string ChapterReward = nameof(ChapterReward);
     public const string RewardedAdReward = nameof(RewardedAdReward);

@@ -7,6 +7,9 @@ public sealed class ChapterRewardTrackEvent() : TrackEvent(TrackEventType.Chapte
     public int RewardCash { get; set; }
 }
 
+/// <summary>A launch paid the rewards that an earlier run had earned and ended too soon to hand over.</summary>
+public sealed class PromisesKeptTrackEvent() : TrackEvent(TrackEventType.PromisesKept);
+
 /// <summary>A month box was claimed.</summary>
 public sealed class DCRewardTrackEvent() : TrackEvent(TrackEventType.DCReward)
 {
