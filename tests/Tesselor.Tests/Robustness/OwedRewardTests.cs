@@ -134,8 +134,10 @@ public sealed class OwedRewardTests
     /// <summary>The cash that each of these lines set in the player's profile, in order.</summary>
     static List<int> ProfileCash(List<JsonObject> lines) =>
         [.. from line in lines
-            where (string?)line["call"] == "UserSet" && line["properties"]?["cash"] is not null
-            select (int)line["properties"]!["cash"]!];
+            where (string?)line["call"] == "UserSet"
+            let cash = line["properties"]?["cash"]
+            where cash is not null
+            select (int)cash];
 
     /// <summary>A returning player's game, killed at home, with the saved player record changed by hand.</summary>
     static TestGame KilledWithSave(Action<JsonObject> edit)
